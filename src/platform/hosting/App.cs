@@ -1,0 +1,32 @@
+namespace Silverdust.Platform;
+
+/// <summary>The running application and what its host offers.</summary>
+public static class App
+{
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+    public static string DataFolder => Host.DataFolder;
+    public static string CacheFolder => Host.CacheFolder;
+    public static string SystemLanguage => Host.SystemLanguage;
+    public static HttpClient Http => Host.Http;
+
+    public static string Clipboard
+    {
+        get => Host.Clipboard;
+        set => Host.Clipboard = value;
+    }
+
+    /// <summary>Raised when the window loses focus, is minimised or is about to close.</summary>
+    public static event Action? SentToBackground
+    {
+        add => Engine.Current.SentToBackground += value;
+        remove => Engine.Current.SentToBackground -= value;
+    }
+
+    static IHost Host => Engine.Current.Host;
+
+    public static void OpenPage(string address) => Host.OpenPage(address);
+
+    public static void StartProgram(string program, params string[] arguments) => Host.StartProgram(program, arguments);
+
+    public static void Quit() => Host.Quit();
+}

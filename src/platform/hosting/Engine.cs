@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Silverdust.Platform;
+
+/// <summary>One running game. A host feeds it input, steps it and asks it to draw.</summary>
+public sealed partial class Engine : IDisposable
+{
+    static Engine? current;
+
+    readonly Renderer renderer = new();
+
+    public Engine(IHost host, AssetLibrary assets)
+    {
+        current = this;
+        Host = host;
+        Assets = assets;
+        Preferences = new PreferenceStore(Path.Combine(host.DataFolder, "preferences.json"));
+    }
+
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public IHost Host { get; }
+    public AssetLibrary Assets { get; }
+    public PreferenceStore Preferences { get; }
+    public AudioMixer Mixer { get; } = new();
+    public InputQueue InputQueue { get; } = new();
+
+    internal FrameClock Clock { get; } = new();
+    internal InputState Input { get; } = new();
+    internal Stage Stage { get; } = new();
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal LayoutPass Layout { get; } = new();
+    internal PointerRouter Pointer { get; } = new();
+
+    internal event Action? SentToBackground;
+
+    /// <summary>Advances the game by one frame that took this much real time.</summary>
+    public void Step(double realSeconds)
+    {
+        Clock.Advance(realSeconds);
+        InputQueue.DeliverTo(Input);
+        Lifecycle.RunStarts();
+        Layout.Run();
+        Pointer.Route(Input, Stage.Root);
+        Lifecycle.RunUpdates();
+        Routines.Run();
+        Tweens.Run();
+        Stage.FinishFrame();
+        // What was created in this frame starts before it is first drawn.
+        Lifecycle.RunStarts();
+        Layout.Run();
+        Preferences.Save();
+    }
+
+    public void Draw(SKCanvas canvas) => renderer.Draw(canvas, Stage.Root);
+
+    /// <summary>The current picture as a PNG file's bytes, drawn on the CPU.</summary>
+    public byte[] Capture()
+    {
+        var size = Host.Display.Size;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        Draw(surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        return png!.ToArray();
+    }
+
+    public void SendToBackground()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(SentToBackground))
+            Guard.Run(listener);
+        Preferences.Save();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        Stage.Clear();
+        Preferences.Save();
+        renderer.Dispose();
+        current = null;
+    }
+}

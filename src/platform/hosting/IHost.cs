@@ -1,0 +1,26 @@
+namespace Silverdust.Platform;
+
+/// <summary>The engine's only door to the outside: a window for players, or a script for tests and tools.</summary>
+public interface IHost
+{
+    TimeProvider Clock { get; }
+    Random Random { get; }
+    IDisplay Display { get; }
+
+    /// <summary>Where saves, preferences and logs live.</summary>
+    string DataFolder { get; }
+
+    /// <summary>Where files live that the player can do without.</summary>
+    string CacheFolder { get; }
+
+    /// <summary>A language tag such as "en-GB" or "zh-CN".</summary>
+    string SystemLanguage { get; }
+    string Clipboard { get; set; }
+    HttpClient Http { get; }
+
+    void OpenPage(string address);
+
+    /// <summary>Starts a program without a shell, and throws when it cannot.</summary>
+    void StartProgram(string program, IReadOnlyList<string> arguments);
+    void Quit();
+}

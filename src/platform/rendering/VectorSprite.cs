@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Silverdust.Platform;
+
+/// <summary>A drawing that is rasterised on first use, at the size it is shown, and kept.</summary>
+/// <param name="paint">Paints it from (0, 0) to its size, y down.</param>
+public sealed class VectorSprite(string name, Func<Vector2> size, Action<SKCanvas> paint) : Sprite(name)
+{
+    const int LongestSide = 5200;
+    const int SmallestStep = -6;
+    const long MostPixelsKept = 4_000_000;
+
+    readonly Lazy<Vector2> ownSize = new(size);
+    readonly Dictionary<int, SKImage> rasters = [];
+
+    public VectorSprite(string name, Vector2 size, Action<SKCanvas> paint)
+        : this(name, () => size, paint) { }
+
+    public override Vector2 Size => ownSize.Value;
+
+    public override void Draw(Painter painter, SKRect area, Color tint) =>
+        painter.DrawImage(RasterFor(painter.PixelScale * MathF.Max(area.Width / Size.X, area.Height / Size.Y)), area, tint);
+
+    /// <summary>Paints the drawing itself into another one.</summary>
+    public void Paint(SKCanvas canvas, SKRect area)
+    {
+        canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / Size.X, area.Height / Size.Y);
+        paint(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>A kept raster with at least this many pixels to one of the drawing's.</summary>
+    public SKImage RasterFor(float scale)
+    {
+        // Sizes go in half octaves, so that a sprite that swells or zooms needs only a few.
+        scale = MathF.Min(scale, LongestSide / MathF.Max(Size.X, Size.Y));
+        var step = (int)MathF.Max(SmallestStep, MathF.Ceiling(2 * MathF.Log2(scale) - 0.1f));
+        if (rasters.TryGetValue(step, out var raster))
+            return raster;
+
+        if (rasters.Values.Sum(kept => (long)kept.Width * kept.Height) > MostPixelsKept)
+        {
+            foreach (var kept in rasters.Values)
+                kept.Dispose();
+            rasters.Clear();
+        }
+        var pixels = Size * MathF.Pow(2, step / 2f);
+        return rasters[step] = Rasterise((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+    }
+
+    /// <summary>A fresh raster, which the caller disposes.</summary>
+    public SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Paint(surface.Canvas, SKRect.Create(width, height));
+        return surface.Snapshot();
+    }
+}
