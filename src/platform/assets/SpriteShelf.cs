@@ -12,7 +12,9 @@ sealed class SpriteShelf(string root)
     static readonly Dictionary<string, SpriteShelf> Shelves = [];
 
     readonly Dictionary<string, SortedDictionary<string, Sprite>> folders = new(StringComparer.OrdinalIgnoreCase);
-    readonly Lazy<Dictionary<string, string>> icons = new(() => Read<string>(Path.Combine(root, "vendor/icon-set.json")));
+    readonly Lazy<Dictionary<string, string>> icons = new(() =>
+        Read<string>(Path.Combine(root, "vendor/icon-set.json"))
+    );
 
     public static SpriteShelf For(string root) =>
         Shelves.TryGetValue(root, out var shelf) ? shelf : Shelves[root] = new(root);
@@ -34,7 +36,12 @@ sealed class SpriteShelf(string root)
             Shelve(SvgSprite.FromFile(Path.GetFileNameWithoutExtension(file), file));
         foreach (var (name, icon) in Directory.GetFiles(directory, "*icons.json").Order().SelectMany(Read<string>))
             Shelve(SvgSprite.FromIcon(name, () => icons.Value[icon]));
-        foreach (var (name, variant) in Directory.GetFiles(directory, "*variants.json").Order().SelectMany(Read<SpriteVariant>))
+        foreach (
+            var (name, variant) in Directory
+                .GetFiles(directory, "*variants.json")
+                .Order()
+                .SelectMany(Read<SpriteVariant>)
+        )
         {
             var source = Path.Combine(variant.From.Contains('/') ? Path.Combine(root, "art") : directory, variant.From);
             Shelve(SvgSprite.FromFile(name, source + ".svg", variant));

@@ -22,7 +22,9 @@ static partial class SvgSprite
     public static VectorSprite FromIcon(string name, Func<string> body) =>
         Create(
             name,
-            new(() => $"""<svg xmlns="http://www.w3.org/2000/svg" width="{IconSize}" height="{IconSize}" viewBox="0 0 32 32">{body()}</svg>"""),
+            new(() =>
+                $"""<svg xmlns="http://www.w3.org/2000/svg" width="{IconSize}" height="{IconSize}" viewBox="0 0 32 32">{body()}</svg>"""
+            ),
             new SpriteVariant()
         );
 

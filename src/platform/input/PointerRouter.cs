@@ -24,7 +24,12 @@ sealed class PointerRouter
     public void Route(InputState input, SceneObject root)
     {
         var point = input.PointerPosition;
-        if (point != lastPoint || input.PointerChanged || input.Wheel != 0 || Time.Frame % FramesBetweenRestingTests == 0)
+        if (
+            point != lastPoint
+            || input.PointerChanged
+            || input.Wheel != 0
+            || Time.Frame % FramesBetweenRestingTests == 0
+        )
             hit = HitTest(root, point);
         Guard.Run((this, input), static each => each.Item1.Dispatch(each.input));
         lastPoint = point;

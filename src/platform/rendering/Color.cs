@@ -17,7 +17,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         var value = uint.Parse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
         if (digits.Length == 6)
             value = value << 8 | 0xff;
-        return new((value >> 24) / 255f, (value >> 16 & 0xff) / 255f, (value >> 8 & 0xff) / 255f, (value & 0xff) / 255f);
+        return new(
+            (value >> 24) / 255f,
+            (value >> 16 & 0xff) / 255f,
+            (value >> 8 & 0xff) / 255f,
+            (value & 0xff) / 255f
+        );
     }
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

@@ -58,7 +58,8 @@ sealed class Renderer : IDisposable
 
     // An object without a rectangle, such as a sprite in the world, may draw anywhere.
     bool IsInView(in Placement placement) =>
-        placement.Rect is not { Width: > 0, Height: > 0 } || placement.Rect.Transformed(placement.ToScreen).Overlaps(visible);
+        placement.Rect is not { Width: > 0, Height: > 0 }
+        || placement.Rect.Transformed(placement.ToScreen).Overlaps(visible);
 
     // The scene's y points up and Skia's down, both on the screen and inside the object.
     void Aim(in Placement placement, float alpha)

@@ -19,7 +19,11 @@ public sealed class VectorSprite(string name, Func<Vector2> size, Action<SKCanva
     public override Vector2 Size => ownSize.Value;
 
     public override void Draw(Painter painter, SKRect area, Color tint) =>
-        painter.DrawImage(RasterFor(painter.PixelScale * MathF.Max(area.Width / Size.X, area.Height / Size.Y)), area, tint);
+        painter.DrawImage(
+            RasterFor(painter.PixelScale * MathF.Max(area.Width / Size.X, area.Height / Size.Y)),
+            area,
+            tint
+        );
 
     /// <summary>Paints the drawing itself into another one.</summary>
     public void Paint(SKCanvas canvas, SKRect area)

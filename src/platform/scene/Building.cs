@@ -34,8 +34,10 @@ public static class Building
             return self;
         }
 
+        public SceneObject At(Vector2 position) => self.At(position.X, position.Y);
+
         /// <summary>Pins one of the object's points to the same point of its parent, plus an offset (y up).</summary>
-        public SceneObject At(Vector2 anchor, float x = 0, float y = 0)
+        public SceneObject Pinned(Vector2 anchor, float x = 0, float y = 0)
         {
             self.AnchorMin = self.AnchorMax = self.Pivot = anchor;
             return self.At(x, y);
@@ -44,7 +46,7 @@ public static class Building
         /// <summary>Puts the object's centre at a point of its parent, so that it scales about its middle.</summary>
         public SceneObject CenteredAt(Vector2 anchor, float x = 0, float y = 0)
         {
-            self.At(anchor, x, y).Pivot = Anchor.Center;
+            self.Pinned(anchor, x, y).Pivot = Anchor.Center;
             return self;
         }
 
@@ -67,7 +69,7 @@ public static class Building
         public SceneObject Along(Vector2 edge, float thickness)
         {
             var isLevel = edge.X == Anchor.Center.X;
-            self.At(edge);
+            self.Pinned(edge);
             self.AnchorMin = isLevel ? edge with { X = 0 } : edge with { Y = 0 };
             self.AnchorMax = isLevel ? edge with { X = 1 } : edge with { Y = 1 };
             return isLevel ? self.Sized(0, thickness) : self.Sized(thickness, 0);

@@ -54,7 +54,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         DragBegan?.Invoke();
     }
 
-    void IDragHandler.OnDrag(Vector2 screenDelta) => Offset += screenDelta.Y * ViewportHeight / Object.ScreenRect.Height;
+    void IDragHandler.OnDrag(Vector2 screenDelta) =>
+        Offset += screenDelta.Y * ViewportHeight / Object.ScreenRect.Height;
 
     void IDragHandler.OnEndDrag() => DragEnded?.Invoke();
 

@@ -1,0 +1,8 @@
+namespace Silverdust.Game;
+
+/// <summary>The names that scenes are loaded by.</summary>
+public static class SceneNames
+{
+    public const string Game = "Game";
+    public const string Persistent = "Persistent";
+}

@@ -1,0 +1,19 @@
+using Silverdust.Game.Scenes;
+
+namespace Silverdust.Game;
+
+/// <summary>Where a host starts the game.</summary>
+public static class SilverdustGame
+{
+    public const string Title = "Silverdust";
+
+    /// <summary>Makes an engine whose first step loads the first scene.</summary>
+    public static Engine Start(IHost host, AssetLibrary? assets = null)
+    {
+        var engine = new Engine(host, assets ?? new AssetLibrary(AssetLibrary.ShippedRoot));
+        SceneManager.Register(SceneNames.Game, GameScene.Build);
+        SceneManager.Register(SceneNames.Persistent, PersistentScene.Build);
+        SceneManager.Load(SceneNames.Game);
+        return engine;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Silverdust.Game.Scenes;
+
+/// <summary>The table and everything on and around it.</summary>
+public static class GameScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        yield return Managers();
+
+        yield return TableBuilder.Camera();
+        yield return TableBuilder.Top();
+    }
+
+    static SceneObject Managers()
+    {
+        var managers = new SceneObject("Managers");
+        return managers;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Silverdust.Game.Scenes;
+
+/// <summary>What is loaded once and outlives every other scene.</summary>
+public static class PersistentScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        yield return new SceneObject("Persistent managers");
+    }
+}

@@ -1,0 +1,18 @@
+namespace Silverdust.Headless;
+
+/// <summary>The machine and the content that a headless game starts with.</summary>
+public sealed record GameOptions
+{
+    public int Seed { get; init; } = 1;
+    public Vector2 Size { get; init; } = new(1280, 720);
+
+    /// <summary>The system's language, which a first start follows.</summary>
+    public string Language { get; init; } = "en";
+    public DateTimeOffset StartTime { get; init; } = new(2027, 1, 9, 0, 30, 0, TimeSpan.Zero);
+
+    /// <summary>Texts that stand in for asset files, by path; a null text hides its file.</summary>
+    public IReadOnlyDictionary<string, string?> Assets { get; init; } = new Dictionary<string, string?>();
+
+    /// <summary>Runs before the first frame, to write files or preferences, or to expect errors.</summary>
+    public Action<GameDriver>? Prepare { get; init; }
+}

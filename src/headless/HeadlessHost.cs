@@ -1,0 +1,29 @@
+namespace Silverdust.Headless;
+
+/// <summary>A host without a window: its clock moves only when told, and it records what would leave the game.</summary>
+public sealed class HeadlessHost(string dataFolder, GameOptions options) : IHost
+{
+    static readonly HttpClient SharedHttp = new();
+
+    public SteppedClock Clock { get; } = new(options.StartTime);
+    public HeadlessDisplay Display { get; } = new() { Size = options.Size };
+    public Random Random { get; } = new(options.Seed);
+    public string DataFolder => dataFolder;
+    public string CacheFolder => Path.Combine(dataFolder, "cache");
+    public string SystemLanguage => options.Language;
+    public string Clipboard { get; set; } = "";
+    public HttpClient Http => SharedHttp;
+    public List<string> OpenedPages { get; } = [];
+    public List<(string Program, string[] Arguments)> StartedPrograms { get; } = [];
+    public bool HasQuit { get; private set; }
+
+    TimeProvider IHost.Clock => Clock;
+    IDisplay IHost.Display => Display;
+
+    public void OpenPage(string address) => OpenedPages.Add(address);
+
+    public void StartProgram(string program, IReadOnlyList<string> arguments) =>
+        StartedPrograms.Add((program, [.. arguments]));
+
+    public void Quit() => HasQuit = true;
+}

@@ -1,0 +1,7 @@
+namespace Silverdust.Tools;
+
+/// <summary>A command's "--name value" options.</summary>
+public sealed class Arguments(string[] words)
+{
+    public string? this[string name] => words.SkipWhile(word => word != $"--{name}").Skip(1).FirstOrDefault();
+}
