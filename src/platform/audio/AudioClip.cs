@@ -4,9 +4,11 @@ namespace Silverdust.Platform;
 public sealed class AudioClip(string name, int sampleCount, int sampleRate, int channels, Func<short[]> render)
     : IThreadPoolWorkItem
 {
-    private readonly Lock renderLock = new();
-    private volatile short[]? samples;
-    private int requested;
+    readonly Lock renderLock = new();
+    volatile short[]? samples;
+    int requested;
+
+    public static AudioClip Silence { get; } = new("silence", 1, AudioMixer.SampleRate, 1, static () => [0]);
 
     public string Name => name;
 
@@ -40,5 +42,17 @@ public sealed class AudioClip(string name, int sampleCount, int sampleRate, int 
         return ready;
     }
 
-    void IThreadPoolWorkItem.Execute() => Load();
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            Load();
+        }
+        catch (Exception failure)
+        {
+            // On a worker, a faulty recipe would otherwise take the whole game down.
+            Log.Exception(failure);
+            samples = new short[sampleCount * channels];
+        }
+    }
 }

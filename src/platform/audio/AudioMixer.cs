@@ -8,17 +8,17 @@ public sealed class AudioMixer
     /// <summary>A fader at or below this many decibels is silent.</summary>
     public const float Silence = -80;
 
-    private const int MaxVoices = 40;
-    private const float Ceiling = 0.94f;
-    private const float LimiterRelease = 1 - 1 / (0.15f * SampleRate);
+    const int MaxVoices = 40;
+    const float Ceiling = 0.94f;
+    const float LimiterRelease = 1 - 1 / (0.15f * SampleRate);
 
-    private readonly Lock gate = new();
-    private readonly List<Voice> voices = [];
-    private readonly Queue<AudioClip> wanted = new();
-    private readonly float[] faders = [1, 1, 1, 1];
-    private long now;
-    private double partialFrame;
-    private float peak;
+    readonly Lock gate = new();
+    readonly List<Voice> voices = [];
+    readonly Queue<AudioClip> wanted = new();
+    readonly float[] faders = [1, 1, 1, 1];
+    long now;
+    double partialFrame;
+    float peak;
 
     /// <summary>Seconds of sound mixed or skipped so far; what <see cref="Voice.StartTime"/> is measured on.</summary>
     public double Clock => (double)Interlocked.Read(ref now) / SampleRate;
@@ -83,24 +83,24 @@ public sealed class AudioMixer
         }
     }
 
-    private float GainOf(AudioGroup group) =>
+    float GainOf(AudioGroup group) =>
         faders[(int)AudioGroup.Master] * (group == AudioGroup.Master ? 1 : faders[(int)group]);
 
-    private void FinishBlock(long frames)
+    void FinishBlock(long frames)
     {
         voices.RemoveAll(static voice => voice.HasEnded);
         Interlocked.Add(ref now, frames);
     }
 
     /// <summary>In a crowd the oldest passing sound gives way; loops and scheduled music never do.</summary>
-    private void DropExcessVoice()
+    void DropExcessVoice()
     {
         if (voices.Count > MaxVoices && voices.Count(static voice => voice.IsPlaying) > MaxVoices)
             voices.Find(static voice => voice is { IsPlaying: true, Loop: false, StartTime: null })?.Stop();
     }
 
     /// <summary>Ducks the whole mix under a peak that would clip, and lets it back up gently.</summary>
-    private void Limit(Span<float> stereo)
+    void Limit(Span<float> stereo)
     {
         for (int i = 0; i + 1 < stereo.Length; i += 2)
         {

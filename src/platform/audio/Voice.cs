@@ -4,14 +4,14 @@ namespace Silverdust.Platform;
 public sealed class Voice(AudioClip clip)
 {
     // The fastest a level may move: across the whole range in 5 ms, which is too slow to click.
-    private const float GainStep = 1f / (0.005f * AudioMixer.SampleRate);
-    private const float SampleScale = 1f / 32768;
+    const float GainStep = 1f / (0.005f * AudioMixer.SampleRate);
+    const float SampleScale = 1f / 32768;
 
-    private short[]? samples;
-    private double position;
-    private float gain;
-    private volatile bool stopped;
-    private volatile bool ended;
+    short[]? samples;
+    double position;
+    float gain;
+    volatile bool stopped;
+    volatile bool ended;
 
     public AudioClip Clip => clip;
     public AudioGroup Group { get; set; } = AudioGroup.Effects;
@@ -27,7 +27,7 @@ public sealed class Voice(AudioClip clip)
 
     internal bool HasEnded => ended;
 
-    private double Step => Math.Max(Pitch, 0) * (double)clip.SampleRate / AudioMixer.SampleRate;
+    double Step => Math.Max(Pitch, 0) * (double)clip.SampleRate / AudioMixer.SampleRate;
 
     public void Stop() => stopped = true;
 
@@ -69,10 +69,10 @@ public sealed class Voice(AudioClip clip)
         ended |= stopped && gain == 0;
     }
 
-    private long FramesToWait(long now, long frames) =>
+    long FramesToWait(long now, long frames) =>
         StartTime is { } start ? Math.Clamp((long)Math.Round(start * AudioMixer.SampleRate) - now, 0, frames) : 0;
 
-    private void MoveTo(double next)
+    void MoveTo(double next)
     {
         position = next;
         if (position < clip.SampleCount)
@@ -84,7 +84,7 @@ public sealed class Voice(AudioClip clip)
     }
 
     /// <summary>The clip's value between two samples, along a cubic through their neighbours.</summary>
-    private float Read(short[] data, int channel)
+    float Read(short[] data, int channel)
     {
         int index = (int)position;
         float t = (float)(position - index);
@@ -97,7 +97,7 @@ public sealed class Voice(AudioClip clip)
         return (b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)))) * SampleScale;
     }
 
-    private short At(short[] data, int index, int channel)
+    short At(short[] data, int index, int channel)
     {
         int count = clip.SampleCount;
         if ((uint)index >= (uint)count)

@@ -2,9 +2,9 @@ namespace Silverdust.Tests;
 
 public class AudioMixerTests
 {
-    private const int Rate = AudioMixer.SampleRate;
+    const int Rate = AudioMixer.SampleRate;
 
-    private readonly AudioMixer mixer = new();
+    readonly AudioMixer mixer = new();
 
     [Fact]
     public void ScheduledClipsFollowEachOtherToTheSample()
@@ -70,16 +70,16 @@ public class AudioMixerTests
         Assert.False(clip.IsLoaded);
     }
 
-    private static float[] Repeat(float value, int count) => [.. Enumerable.Repeat(value, count)];
+    static float[] Repeat(float value, int count) => [.. Enumerable.Repeat(value, count)];
 
-    private static AudioClip Steady(float level, int count, int rate = Rate)
+    static AudioClip Steady(float level, int count, int rate = Rate)
     {
         var clip = new AudioClip("steady", count, rate, 1, () => [.. Enumerable.Repeat((short)(level * 32768), count)]);
         clip.Load();
         return clip;
     }
 
-    private float[] Listen(int frames)
+    float[] Listen(int frames)
     {
         var stereo = new float[2 * frames];
         mixer.Mix(stereo);

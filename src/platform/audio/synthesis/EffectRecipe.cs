@@ -5,7 +5,7 @@ namespace Silverdust.Platform;
 /// <summary>A sound effect as layers of timed hits. The fields are described in docs/sound.md.</summary>
 internal sealed class EffectRecipe
 {
-    private const int Rate = AudioMixer.SampleRate;
+    const int Rate = AudioMixer.SampleRate;
 
     [JsonRequired]
     public float Length { get; init; }
@@ -17,7 +17,7 @@ internal sealed class EffectRecipe
     [JsonRequired]
     public EffectLayer[] Layers { get; init; } = [];
 
-    private int SampleCount => (int)MathF.Round(Length * Rate);
+    int SampleCount => (int)MathF.Round(Length * Rate);
 
     /// <summary>One clip of the given name, or one for each variant, numbered from 1.</summary>
     public IEnumerable<AudioClip> Clips(string name, Dictionary<string, Tone[]> instruments) =>
@@ -32,7 +32,7 @@ internal sealed class EffectRecipe
                 )
         );
 
-    private short[] Render(float shift, Random random, Dictionary<string, Tone[]> instruments)
+    short[] Render(float shift, Random random, Dictionary<string, Tone[]> instruments)
     {
         var track = new float[SampleCount];
         foreach (var layer in Layers)

@@ -10,11 +10,11 @@ internal enum FilterKind
 /// <summary>A two-pole state-variable filter, which stays stable while its cutoff sweeps.</summary>
 internal struct Filter(FilterKind kind, float q)
 {
-    private readonly float damping = 1 / q;
-    private float rateOfChange;
-    private float normaliser;
-    private float bandState;
-    private float lowState;
+    readonly float damping = 1 / q;
+    float rateOfChange;
+    float normaliser;
+    float bandState;
+    float lowState;
 
     public void Tune(float cutoff, int rate)
     {

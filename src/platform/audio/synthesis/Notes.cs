@@ -3,7 +3,7 @@ namespace Silverdust.Platform;
 /// <summary>Note names such as "F#4", as semitone numbers on which "A4" is 69.</summary>
 internal static class Notes
 {
-    private const string Letters = "C.D.EF.G.A.B";
+    const string Letters = "C.D.EF.G.A.B";
 
     public static float Ratio(float semitones) => semitones == 0 ? 1 : MathF.Pow(2, semitones / 12);
 
@@ -35,5 +35,5 @@ internal static class Notes
 
     public static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    private static FormatException Bad(string name) => new($"Not a note: {name}");
+    static FormatException Bad(string name) => new($"Not a note: {name}");
 }

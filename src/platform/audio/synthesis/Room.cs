@@ -3,9 +3,9 @@ namespace Silverdust.Platform;
 /// <summary>Reverberation: a ring of delay lines that scatter into each other, duller on every pass.</summary>
 internal static class Room
 {
-    private const float Brightness = 3800;
-    private const float LowCut = 180;
-    private static readonly float[] LineSeconds = [0.0233f, 0.0317f, 0.0389f, 0.0473f, 0.0571f, 0.0683f];
+    const float Brightness = 3800;
+    const float LowCut = 180;
+    static readonly float[] LineSeconds = [0.0233f, 0.0317f, 0.0389f, 0.0473f, 0.0571f, 0.0683f];
 
     /// <summary>Adds the room's answer to a mono track, or to the two sides of a stereo one.</summary>
     public static void Apply(float[] left, float[]? right, float amount, float seconds, int rate, bool loop)

@@ -9,7 +9,7 @@ internal sealed class Score
     public const int Rate = 32000;
 
     /// <summary>Brings parts with a level of 0 dB to where music sits under the effects.</summary>
-    private const float Headroom = -19;
+    const float Headroom = -19;
 
     [JsonRequired]
     public float Tempo { get; init; }
@@ -26,7 +26,7 @@ internal sealed class Score
 
     public int BarCount => Bars.Length;
 
-    private Chord[][] Bars => field ??= [.. SplitBars(Chords).Select(bar => Array.ConvertAll(bar, Chord.Parse))];
+    Chord[][] Bars => field ??= [.. SplitBars(Chords).Select(bar => Array.ConvertAll(bar, Chord.Parse))];
 
     public static string[][] SplitBars(string[] lines) =>
         [.. lines.SelectMany(line => line.Split('|')).Select(Notes.Words)];
@@ -57,7 +57,7 @@ internal sealed class Score
     }
 
     /// <summary>An intro is the piece's last bars with fewer players, so it leads into the loop as the loop's end does.</summary>
-    private short[] Render(int bars, bool loop, Dictionary<string, Tone[]> instruments)
+    short[] Render(int bars, bool loop, Dictionary<string, Tone[]> instruments)
     {
         var left = new float[SampleAt(bars)];
         var right = new float[left.Length];

@@ -6,8 +6,8 @@ namespace Silverdust.Platform;
 /// <summary>What one instrument plays in a score.</summary>
 internal sealed class ScorePart
 {
-    private const float SoftNoteLevel = -7;
-    private const float StrumSeconds = 0.011f;
+    const float SoftNoteLevel = -7;
+    const float StrumSeconds = 0.011f;
 
     [JsonRequired]
     public string Instrument { get; init; } = "";
@@ -55,7 +55,7 @@ internal sealed class ScorePart
     }
 
     /// <summary>Every struck token with its start and end in bars. The written bars repeat until the part stops.</summary>
-    private List<(string Token, double Start, double End)> Read(int barCount)
+    List<(string Token, double Start, double End)> Read(int barCount)
     {
         var bars = Score.SplitBars(Play);
         var notes = new List<(string Token, double Start, double End)>();
@@ -75,7 +75,7 @@ internal sealed class ScorePart
         return notes;
     }
 
-    private int[] Pitches(string token, Chord chord)
+    int[] Pitches(string token, Chord chord)
     {
         int lowest = Notes.Parse(Lowest);
         return token switch

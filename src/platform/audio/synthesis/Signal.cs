@@ -6,10 +6,10 @@ internal static class Signal
     /// <summary>Fed into feedback loops so that they never decay into denormal numbers, which are very slow.</summary>
     public const float Trickle = 1e-12f;
 
-    private const float MaxPeak = 0.8f;
-    private const int SineSteps = 2048;
+    const float MaxPeak = 0.8f;
+    const int SineSteps = 2048;
 
-    private static readonly float[] SineTable =
+    static readonly float[] SineTable =
     [
         .. Enumerable.Range(0, SineSteps + 1).Select(i => MathF.Sin(MathF.Tau * i / SineSteps)),
     ];

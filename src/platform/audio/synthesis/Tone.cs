@@ -13,10 +13,10 @@ internal enum Wave
 internal class Tone
 {
     /// <summary>The natural logarithm of a 60 dB fall, after which a sound counts as gone.</summary>
-    private const float Fall = 6.9f;
+    const float Fall = 6.9f;
 
     // Pitch, cutoff and wobble move slowly enough to be worked out once in this many samples.
-    private const int ControlPeriod = 16;
+    const int ControlPeriod = 16;
 
     public Wave Wave { get; init; }
     public float Level { get; init; }
@@ -39,7 +39,7 @@ internal class Tone
     public float Decay { get; init; }
     public float Release { get; init; } = 0.03f;
 
-    private bool IsNoise => Wave is Wave.Noise or Wave.Crackle;
+    bool IsNoise => Wave is Wave.Noise or Wave.Crackle;
 
     /// <summary>Plays one note. Its loudest moment is at <see cref="Level"/>, whatever the filters took away.</summary>
     /// <param name="hold">Seconds until the key is let go; infinite lets the note ring out.</param>
@@ -63,7 +63,7 @@ internal class Tone
         return samples;
     }
 
-    private void AddNoise(float[] samples, float cracklesPerSample, Random random)
+    void AddNoise(float[] samples, float cracklesPerSample, Random random)
     {
         for (int i = 0; i < samples.Length; i++)
         {
@@ -72,7 +72,7 @@ internal class Tone
         }
     }
 
-    private void AddPartial(float[] samples, float hz, float gain, float decay, int rate)
+    void AddPartial(float[] samples, float hz, float gain, float decay, int rate)
     {
         if (hz > 0.45f * rate)
             return;
@@ -110,7 +110,7 @@ internal class Tone
     }
 
     /// <summary>Semitones off the note at a time.</summary>
-    private float Bend(float time)
+    float Bend(float time)
     {
         float bend = 0;
         if (Slide is { } slide)
@@ -121,7 +121,7 @@ internal class Tone
     }
 
     /// <summary>A sawtooth with its jump rounded off, so that high notes do not alias.</summary>
-    private static float Saw(double phase, double step)
+    static float Saw(double phase, double step)
     {
         double t = phase - Math.Floor(phase);
         double after = Math.Max(0, 1 - t / step);
@@ -129,7 +129,7 @@ internal class Tone
         return (float)(2 * t - 1 + after * after - before * before);
     }
 
-    private void Sweep(float[] samples, FilterKind kind, float[]? cutoff, float colour, int rate)
+    void Sweep(float[] samples, FilterKind kind, float[]? cutoff, float colour, int rate)
     {
         if (cutoff == null)
             return;
@@ -147,7 +147,7 @@ internal class Tone
         }
     }
 
-    private void Shape(float[] samples, float hold, int rate, Random random)
+    void Shape(float[] samples, float hold, int rate, Random random)
     {
         float fade = FadePerSample(Decay, rate);
         float attack = Attack * rate;
@@ -178,13 +178,13 @@ internal class Tone
     }
 
     /// <summary>Curved so that a release laid over an equally long attack keeps a steady level, as a loop needs.</summary>
-    private float Ramp(float t)
+    float Ramp(float t)
     {
         float sine = Signal.Sine(t / 4);
         return IsNoise ? sine : sine * sine;
     }
 
-    private static float EaseOut(float t) => t >= 1 ? 1 : t * (2 - t);
+    static float EaseOut(float t) => t >= 1 ? 1 : t * (2 - t);
 
-    private static float FadePerSample(float decay, int rate) => decay > 0 ? MathF.Exp(-Fall / (decay * rate)) : 1;
+    static float FadePerSample(float decay, int rate) => decay > 0 ? MathF.Exp(-Fall / (decay * rate)) : 1;
 }
