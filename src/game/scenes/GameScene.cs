@@ -14,6 +14,9 @@ public static class GameScene
     static SceneObject Managers()
     {
         var managers = new SceneObject("Managers");
+        managers.Add(new StaticData());
+        managers.Add(new SaveManager());
+        managers.Add(new GlobalEvents());
         return managers;
     }
 }

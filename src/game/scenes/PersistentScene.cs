@@ -5,6 +5,6 @@ public static class PersistentScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        yield return new SceneObject("Persistent managers");
+        yield return new SceneObject("Persistent managers").With(new GameManager());
     }
 }

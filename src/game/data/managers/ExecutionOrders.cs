@@ -1,0 +1,12 @@
+namespace Silverdust.Game;
+
+/// <summary>The managers that are created, started and stepped before or after everything else, which is at 0.</summary>
+public static class ExecutionOrders
+{
+    public const int StaticData = -1000;
+    public const int SaveManager = -500;
+    public const int TicketShop = -10;
+    public const int TrashCan = -10;
+    public const int EndingManager = 10;
+    public const int TicketProgressionManager = 100;
+}

@@ -1,0 +1,100 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
+
+namespace Silverdust.Game;
+
+/// <summary>The save document. Reading starts from a new player's record and lays the document over it.</summary>
+public static class SaveJson
+{
+    static readonly JsonSerializerSettings Settings = new()
+    {
+        ContractResolver = new Members(),
+        Converters = [new WithoutNullEntries()],
+        DateParseHandling = DateParseHandling.None,
+        TypeNameHandling = TypeNameHandling.None,
+    };
+
+    public static string Write(SaveData save, bool prettyPrint = true) =>
+        JsonConvert.SerializeObject(save, prettyPrint ? Formatting.Indented : Formatting.None, Settings);
+
+    /// <summary>The record of a document; null for an empty text or JSON null.</summary>
+    /// <exception cref="JsonException">The document is unreadable.</exception>
+    public static SaveData? Read(string json)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<SaveData>(json, Settings);
+        }
+        catch (Exception failure) when (failure is OverflowException or InvalidCastException or FormatException)
+        {
+            throw new JsonSerializationException(failure.Message, failure);
+        }
+    }
+
+    sealed class Members : DefaultContractResolver
+    {
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization serialization)
+        {
+            var property = base.CreateProperty(member, serialization);
+            var type = property.PropertyType!;
+            if (type == typeof(double) || type == typeof(float))
+                property.ValueProvider = new FiniteNumber(property.ValueProvider!, member.Name);
+            // A null record, list, map or id counts as absent, so that the fresh one stays.
+            else if (type.IsClass && (type != typeof(string) || member.Name == "id"))
+                property.NullValueHandling = NullValueHandling.Ignore;
+            return property;
+        }
+    }
+
+    /// <summary>Never writes NaN or infinity, and refuses to read them.</summary>
+    sealed class FiniteNumber(IValueProvider member, string name) : IValueProvider
+    {
+        public object? GetValue(object target) => Finite(member.GetValue(target));
+
+        public void SetValue(object target, object? value)
+        {
+            if (!Equals(value, Finite(value)))
+                throw new JsonSerializationException($"'{name}' is not a finite number.");
+            member.SetValue(target, value);
+        }
+
+        static object? Finite(object? value) =>
+            value switch
+            {
+                float number => (object)Amounts.Finite(number, float.MaxValue),
+                double number => Amounts.Finite(number, double.MaxValue),
+                _ => value,
+            };
+    }
+
+    /// <summary>Fills the list or map that is already there, and skips null entries.</summary>
+    sealed class WithoutNullEntries : JsonConverter<ICollection>
+    {
+        public override bool CanWrite => false;
+
+        public override ICollection? ReadJson(
+            JsonReader reader,
+            Type objectType,
+            ICollection? existingValue,
+            bool hasExistingValue,
+            Newtonsoft.Json.JsonSerializer serializer
+        )
+        {
+            var entries = JToken.Load(reader);
+            foreach (var entry in entries.Children().Where(IsNull).ToList())
+                entry.Remove();
+            serializer.Populate(entries.CreateReader(), existingValue!);
+            return existingValue;
+        }
+
+        public override void WriteJson(
+            JsonWriter writer,
+            ICollection? value,
+            Newtonsoft.Json.JsonSerializer serializer
+        ) => throw new NotSupportedException();
+
+        static bool IsNull(JToken entry) => (entry is JProperty member ? member.Value : entry).Type == JTokenType.Null;
+    }
+}

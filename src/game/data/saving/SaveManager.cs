@@ -1,0 +1,108 @@
+namespace Silverdust.Game;
+
+/// <summary>Loads the save with the game scene, rebuilds the run from it, and writes it back at the save points.</summary>
+public sealed class SaveManager : SingletonBehaviour<SaveManager>
+{
+    public const string SaveName = "save";
+
+    readonly ISaveStorage saveStorage = new FileSystemSaveStorage();
+
+    // Saved items that the rebuild has not put back on the table yet. A save meanwhile must keep them.
+    readonly Queue<TableItem.Save> unspawnedItems = [];
+
+    // Once an import is in the store, the record in memory is stale until the scene reloads.
+    bool hasImported;
+
+    public override int ExecutionOrder => ExecutionOrders.SaveManager;
+    public Action? ConflictingSaveDetected { get; set; }
+
+    public void Save()
+    {
+        if (hasImported)
+            return;
+        var save = SaveData.Current;
+        save.layerOne.tableItemSaves = [.. unspawnedItems];
+
+        var now = SaveData.Now;
+        save.playedTime += Math.Max(0, now - save.timestamp);
+        save.timestamp = now;
+        saveStorage.Save(SaveName, save);
+    }
+
+    /// <summary>Starts a new run, keeping what survives a prestige.</summary>
+    public void ResetLayerOne()
+    {
+        ForgetTableItems();
+        SaveData.Current.layerOne = new();
+        Save();
+    }
+
+    /// <summary>Wipes all progress.</summary>
+    public void ClearSave()
+    {
+        ForgetTableItems();
+        SaveData.Current = new();
+        Save();
+    }
+
+    /// <summary>The document as the last save wrote it. Throws when it cannot be read.</summary>
+    public string Export() => saveStorage.GetSaveAsJson(SaveName);
+
+    /// <summary>Stores a record as the save, and tells whether that worked. If so, the caller reloads the scene.</summary>
+    public bool Import(SaveData saveData)
+    {
+        saveData.saveVersion = SaveData.CURRENT_SAVE_VERSION;
+        saveData.gameVersion = Helper.GetVersion();
+        saveData.timestamp = SaveData.Now;
+        var isStored = saveStorage.Save(SaveName, saveData);
+        hasImported |= isStored;
+        return isStored;
+    }
+
+    protected override void OnCreate()
+    {
+        Load();
+        StartRoutine(UpdateGameWithLoadedData());
+        App.SentToBackground += Save;
+        saveStorage.ConflictingSaveDetected += () => ConflictingSaveDetected?.Invoke();
+        if (saveStorage.SyncFromCloud(SaveName) is { } sync)
+            StartRoutine(WaitFor(sync));
+    }
+
+    protected override void OnDestroy() => App.SentToBackground -= Save;
+
+    static IEnumerator WaitFor(Task task)
+    {
+        yield return task;
+    }
+
+    void Load()
+    {
+        if (saveStorage.LoadCreate(SaveName, new()) is not { } save)
+        {
+            Log.Error("Current Sava is null");
+            ClearSave();
+            return;
+        }
+        SaveData.Current = save;
+        save.timestamp = SaveData.Now;
+        save.CheckForChanges();
+        save.layerOne.tableItemSaves.ForEach(unspawnedItems.Enqueue);
+    }
+
+    IEnumerator UpdateGameWithLoadedData()
+    {
+        // By the next frame everything in the scene has started.
+        yield return null;
+        if (SaveData.Current.isPrestiging)
+        {
+            unspawnedItems.Clear();
+            yield break;
+        }
+    }
+
+    void ForgetTableItems()
+    {
+        unspawnedItems.Clear();
+    }
+}

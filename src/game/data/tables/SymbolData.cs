@@ -1,0 +1,29 @@
+namespace Silverdust.Game;
+
+/// <summary>A symbol of one kind of ticket.</summary>
+public sealed class SymbolData
+{
+    public string ticketID = null!;
+    public string id = null!;
+
+    /// <summary>What one complete set pays, or the multiplier of an <see cref="SymbolType.OnlyMult"/> symbol.</summary>
+    public double value;
+
+    /// <summary>The copies that make a set; 0 never pays.</summary>
+    public int countNeeded;
+
+    /// <summary>The most copies on one ticket; 0 for no limit.</summary>
+    public int maxCount;
+
+    /// <summary>One weight for each luck from -3 to +3.</summary>
+    public float[] chances = null!;
+    public SymbolType type;
+
+    /// <summary>The name of its icon.</summary>
+    public string SharedID => id.GetSharedID();
+    public bool IsSuperJackpotChanceSymbol =>
+        id.StartsWith(SymbolIds.SuperJackpotChancePrefix, StringComparison.Ordinal);
+    public bool IsSuperJackpotSymbol => id.EndsWith(SymbolIds.SuperJackpotSuffix, StringComparison.Ordinal);
+    public SymbolType SymbolType => type;
+    public int MultiplierValue => countNeeded;
+}
