@@ -16,8 +16,8 @@ public sealed class DialogueLineData
     public string? spanish;
     public string? polish;
 
-    public string? GetLine(string? localeCode) =>
-        localeCode switch
+    public string? GetLine(Locale? locale) =>
+        locale?.Code switch
         {
             null => null,
             "en" => english,
@@ -30,7 +30,7 @@ public sealed class DialogueLineData
             "ko" => korean,
             "es" => spanish,
             "pl" => polish,
-            _ => FallBackToEnglish(localeCode),
+            var code => FallBackToEnglish(code),
         };
 
     string? FallBackToEnglish(string localeCode)
