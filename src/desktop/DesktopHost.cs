@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Silverdust.Desktop;
+
+/// <summary>The player's computer, as the engine sees it.</summary>
+sealed class DesktopHost(IDisplay display, string dataFolder) : IHost
+{
+    volatile bool isQuitting;
+
+    public static string DefaultDataFolder { get; } =
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Silverdust"
+        );
+
+    public TimeProvider Clock => TimeProvider.System;
+    public Random Random { get; } = new();
+    public IDisplay Display => display;
+    public string DataFolder => dataFolder;
+    public string CacheFolder => Path.Combine(dataFolder, "cache");
+    public string SystemLanguage { get; } = PreferredLanguage();
+    public HttpClient Http { get; } = new();
+    public bool IsQuitting => isQuitting;
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set
+        {
+            if (!SDL_SetClipboardText(value))
+                Log.Warning($"Could not copy to the clipboard: {SDL_GetError()}");
+        }
+    }
+
+    public void OpenPage(string address)
+    {
+        // The system would just as readily run a file for us.
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+            Log.Warning("Only a web address can be opened as a page.");
+        else if (!SDL_OpenURL(page.AbsoluteUri))
+            Log.Warning($"Could not open a page of {page.Host}: {SDL_GetError()}");
+    }
+
+    public void StartProgram(string program, IReadOnlyList<string> arguments) =>
+        Process.Start(program, arguments).Dispose();
+
+    public void Quit() => isQuitting = true;
+
+    static unsafe string PreferredLanguage()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+            return "en";
+        var language = PtrToStringUTF8(locales[0].language) ?? "en";
+        return PtrToStringUTF8(locales[0].country) is { } country ? $"{language}-{country}" : language;
+    }
+}
