@@ -12,7 +12,7 @@ public sealed class DesktopGame : IDisposable
 {
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
-    readonly GameWindow window = new("Silverdust");
+    readonly GameWindow window = new(SilverdustGame.Title);
     readonly DesktopHost host;
     readonly PosixSignalRegistration[] signals;
 
@@ -22,7 +22,6 @@ public sealed class DesktopGame : IDisposable
         host = new DesktopHost(window, dataFolder);
         signals = [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, OnQuitSignal))];
         Engine = SilverdustGame.Start(host);
-        DisplayPreferences.ApplyStored();
         if (Assets.Sprite("UI", "App Icon") is VectorSprite icon)
             window.SetIcon(icon);
     }
@@ -34,7 +33,9 @@ public sealed class DesktopGame : IDisposable
     {
         window.Show();
         PlayFrame(0);
-        Log.Info($"Silverdust {App.Version} is running at {window.Size.X} x {window.Size.Y}, drawn {window.DrawnWith}.");
+        Log.Info(
+            $"Silverdust {App.Version} is running at {window.Size.X} x {window.Size.Y}, drawn {window.DrawnWith}."
+        );
 
         // Looking for devices can be slow, so it waits until there is something to look at.
         using var speakers = new Speakers(Engine.Mixer);

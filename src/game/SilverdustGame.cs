@@ -11,6 +11,7 @@ public static class SilverdustGame
     public static Engine Start(IHost host, AssetLibrary? assets = null)
     {
         var engine = new Engine(host, assets ?? new AssetLibrary(AssetLibrary.ShippedRoot));
+        DisplayPreferences.ApplyStored();
         SceneManager.Register(SceneNames.Game, GameScene.Build);
         SceneManager.Register(SceneNames.Persistent, PersistentScene.Build);
         SceneManager.Load(SceneNames.Game);

@@ -44,7 +44,8 @@ sealed unsafe class EventPump
             case SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(window.ToScreenPoint(e.motion.x, e.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.MovePointer(window.ToScreenPoint(e.button.x, e.button.y));
                 input.SetPointerButton(e.button.down);
                 break;

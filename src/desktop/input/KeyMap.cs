@@ -1,5 +1,4 @@
 using static SDL.SDL_GamepadButton;
-using static SDL.SDL_Keycode;
 using static SDL.SDL_Scancode;
 
 namespace Silverdust.Desktop;
@@ -9,8 +8,8 @@ static class KeyMap
 {
     /// <summary>Letters go by what is printed on the key, the others by where the key is.</summary>
     public static Key Of(SDL_Keycode printed, SDL_Scancode place) =>
-        printed is >= SDLK_A and <= SDLK_Z
-            ? Key.A + (int)(printed - SDLK_A)
+        printed is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z
+            ? Key.A + (int)(printed - SDL_Keycode.SDLK_A)
             : place switch
             {
                 >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (place - SDL_SCANCODE_1),

@@ -12,7 +12,9 @@ sealed unsafe partial class GameWindow
     SDL_DisplayID Monitor => SDL_GetDisplayForWindow(window);
 
     Resolution Desktop =>
-        SDL_GetDesktopDisplayMode(Monitor) is var mode && mode is not null ? ToResolution(*mode) : new(FirstWidth, FirstHeight);
+        SDL_GetDesktopDisplayMode(Monitor) is var mode && mode is not null
+            ? ToResolution(*mode)
+            : new(FirstWidth, FirstHeight);
 
     public void SetResolution(int width, int height, bool fullscreen)
     {
@@ -25,7 +27,11 @@ sealed unsafe partial class GameWindow
     }
 
     static Resolution ToResolution(SDL_DisplayMode mode) =>
-        new((int)MathF.Round(mode.w * mode.pixel_density), (int)MathF.Round(mode.h * mode.pixel_density), mode.refresh_rate);
+        new(
+            (int)MathF.Round(mode.w * mode.pixel_density),
+            (int)MathF.Round(mode.h * mode.pixel_density),
+            mode.refresh_rate
+        );
 
     List<SDL_DisplayMode> Modes()
     {

@@ -10,7 +10,9 @@ sealed unsafe partial class GameWindow : IDisplay, IDisposable
     const int IconSize = 128;
 
     const SDL_WindowFlags Style =
-        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
@@ -74,7 +76,10 @@ sealed unsafe partial class GameWindow : IDisplay, IDisposable
     /// <summary>Takes the window's size anew. Between calls it holds still, so a frame is laid out and drawn alike.</summary>
     public void Measure()
     {
-        int width, height, pixelWidth, pixelHeight;
+        int width,
+            height,
+            pixelWidth,
+            pixelHeight;
         SDL_GetWindowSize(window, &width, &height);
         SDL_GetWindowSizeInPixels(window, &pixelWidth, &pixelHeight);
         Size = Vector2.Max(Vector2.One, new(pixelWidth, pixelHeight));

@@ -51,7 +51,7 @@ public sealed partial class Engine : IDisposable
         // What was created in this frame starts before it is first drawn.
         Lifecycle.RunStarts();
         Layout.Run();
-        Preferences.Save();
+        Preferences.Autosave(realSeconds);
     }
 
     public void Draw(SKCanvas canvas) => renderer.Draw(canvas, Stage.Root);

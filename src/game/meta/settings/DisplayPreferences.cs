@@ -17,7 +17,9 @@ public static class DisplayPreferences
         Resolution[] valid =
         [
             .. Screen
-                .Display.Resolutions.Where(each => (float)each.Width / each.Height is >= NarrowestAspect and <= WidestAspect)
+                .Display.Resolutions.Where(each =>
+                    (float)each.Width / each.Height is >= NarrowestAspect and <= WidestAspect
+                )
                 .DistinctBy(each => (each.Width, each.Height))
                 .OrderBy(each => each.Width),
         ];

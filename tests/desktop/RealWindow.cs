@@ -1,0 +1,168 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Silverdust.Tests;
+
+/// <summary>
+/// The built game as a process of its own, on a virtual X display and with a data folder that are only its own. Points
+/// are pixels from the window's top left, as in a screenshot.
+/// </summary>
+public sealed class RealWindow : IDisposable
+{
+    const int ScreenWidth = 1920;
+    const int ScreenHeight = 1080;
+
+    readonly string home = Directory.CreateTempSubdirectory("silverdust-window-").FullName;
+    readonly ChildProcess server;
+    ChildProcess? game;
+    string window = "";
+
+    public RealWindow()
+    {
+        // The server picks a free display, prints its number, and mirrors its screen in a file.
+        server = new(
+            "Xvfb",
+            [
+                "-displayfd",
+                "1",
+                "-screen",
+                "0",
+                $"{ScreenWidth}x{ScreenHeight}x24",
+                "-fbdir",
+                home,
+                "-nolisten",
+                "tcp",
+                "-noreset",
+            ]
+        );
+        string? number = null;
+        WaitUntil(() => (number = server.Lines.FirstOrDefault(line => int.TryParse(line, out _))) is not null);
+        Variables = new()
+        {
+            ["DISPLAY"] = $":{number}",
+            ["WAYLAND_DISPLAY"] = null,
+            ["XDG_RUNTIME_DIR"] = home,
+            ["XDG_DATA_HOME"] = Path.Combine(home, "data"),
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["LC_ALL"] = "C.UTF-8",
+            ["LANG"] = "en_GB.UTF-8",
+            ["LANGUAGE"] = null,
+        };
+    }
+
+    /// <summary>The environment of the game's next start.</summary>
+    public Dictionary<string, string?> Variables { get; }
+    public string LogText => Read(LogFile.FileName);
+
+    public SKRectI Bounds
+    {
+        get
+        {
+            var values = Xdotool("getwindowgeometry", "--shell", window)
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+        }
+    }
+
+    // Each project builds into artifacts/bin/PROJECT/CONFIGURATION.
+    static string Program =>
+        Path.Combine(
+            AppContext.BaseDirectory,
+            "../../Silverdust.Desktop",
+            new DirectoryInfo(AppContext.BaseDirectory).Name,
+            "Silverdust.dll"
+        );
+
+    public string DataPath(string name) => Path.Combine(home, "data", "Silverdust", name);
+
+    /// <summary>A file of the data folder; empty while there is none.</summary>
+    public string Read(string name) => File.Exists(DataPath(name)) ? File.ReadAllText(DataPath(name)) : "";
+
+    public void Write(string name, string text) => SafeFile.Write(DataPath(name), text);
+
+    /// <summary>Starts the program without waiting for a window.</summary>
+    public ChildProcess Launch()
+    {
+        game?.Dispose();
+        return game = new ChildProcess("dotnet", [Program], Variables);
+    }
+
+    /// <summary>Starts the game and waits until it has shown its first frame and has the keyboard.</summary>
+    public void Open()
+    {
+        var lastRun = LogText;
+        Launch();
+        WaitUntil(() => LogText is var log && log != lastRun && log.Contains("is running"));
+        window = Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{SilverdustGame.Title}$")[0];
+        Xdotool("windowfocus", "--sync", window);
+    }
+
+    /// <summary>Ends the game by a signal, and checks that it left cleanly and logged no error.</summary>
+    public void Close(string signal = "TERM")
+    {
+        game!.Signal(signal);
+        Assert.True(game.WaitForExit() == 0, Report("The game ended badly"));
+        Assert.DoesNotMatch(
+            @"\[(Error|Exception)\]",
+            AllowedError is null ? LogText : LogText.Replace($"[Error] {AllowedError}", "")
+        );
+    }
+
+    /// <summary>How the error lines begin that <see cref="Close"/> lets pass.</summary>
+    public string? AllowedError { get; set; }
+
+    public void MoveTo(int x, int y) => Xdotool("mousemove", "--window", window, $"{x}", $"{y}");
+
+    public void Click(int x, int y)
+    {
+        MoveTo(x, y);
+        Xdotool("click", "1");
+    }
+
+    public void SetButton(bool down) => Xdotool(down ? "mousedown" : "mouseup", "1");
+
+    /// <param name="keys">Such as "Escape" or "ctrl+v".</param>
+    public void Press(string keys) => Xdotool("key", keys);
+
+    public void Resize(int width, int height) => Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
+
+    public void TakeFocusAway() => Xdotool("windowfocus", Xdotool("search", "--maxdepth", "0", "--name", "")[0]);
+
+    /// <summary>The colour that the screen shows at a point of the window.</summary>
+    public SKColor ColorAt(int x, int y)
+    {
+        var corner = Bounds.Location;
+        using var screen = File.OpenRead(Path.Combine(home, "Xvfb_screen0"));
+        // The file ends with the screen's rows, four bytes to a pixel.
+        screen.Seek(4 * ((corner.Y + y - ScreenHeight) * ScreenWidth + corner.X + x), SeekOrigin.End);
+        return new SKColor(new BinaryReader(screen).ReadUInt32()).WithAlpha(255);
+    }
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(25))
+            if (waited.Elapsed > ChildProcess.Patience || server.HasExited || game is { HasExited: true })
+                Assert.Fail(Report($"Waited in vain for {what}"));
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        // Asked politely, the server removes its socket.
+        server.Signal("TERM");
+        server.WaitForExit();
+        server.Dispose();
+        Directory.Delete(home, recursive: true);
+    }
+
+    IReadOnlyList<string> Xdotool(params string[] arguments)
+    {
+        using var tool = new ChildProcess("xdotool", arguments, Variables);
+        Assert.True(tool.WaitForExit() == 0, Report($"xdotool {arguments[0]} failed: {string.Join('\n', tool.Lines)}"));
+        return tool.Lines;
+    }
+
+    string Report(string headline) => string.Join('\n', [headline, .. server.Lines, .. game?.Lines ?? [], LogText]);
+}
