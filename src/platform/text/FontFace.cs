@@ -45,6 +45,10 @@ sealed class FontFace
     public static Glyph Find(Rune rune, FontWeight weight) =>
         Latin[(int)weight].Value.GlyphOf(rune) is { IsMissing: false } glyph ? glyph : Chinese.Value.GlyphOf(rune);
 
+    /// <summary>Like <see cref="Find"/>, but the marks that both scripts share take their full-width form.</summary>
+    public static Glyph FindAmidChinese(Rune rune, FontWeight weight) =>
+        rune.Value is '“' or '”' or '…' or '—' ? Chinese.Value.GlyphOf(rune) : Find(rune, weight);
+
     /// <param name="size">In font sizes.</param>
     public SKFont Sized(float size)
     {

@@ -26,6 +26,9 @@ public sealed partial class Label : Graphic, ILayout
     public bool Overflows => !Layout.Fits(Box);
     public bool HasMissingGlyphs => Layout.HasMissingGlyphs;
 
+    /// <summary>How far left of its place the text is drawn.</summary>
+    internal float Slide { get; set; }
+
     internal TextLayout Layout
     {
         get
@@ -87,7 +90,9 @@ public sealed partial class Label : Graphic, ILayout
             ShadowColor = ShadowColor,
             ShadowOffset = ShadowOffset,
         };
-        Layout.Draw(painter.Canvas, painter.Bounds, ink);
+        var area = painter.Bounds;
+        area.Offset(-Slide, 0);
+        Layout.Draw(painter.Canvas, area, ink);
     }
 
     void Change<T>(ref T setting, T value)

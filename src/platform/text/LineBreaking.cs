@@ -20,7 +20,7 @@ static class LineBreaking
             || before is '-' or '—' or '…' && after is >= 'A' and <= 'z';
     }
 
-    static bool IsIdeographic(int character) => character >= FirstIdeographic;
+    public static bool IsIdeographic(int character) => character >= FirstIdeographic;
 
     static bool IsAmong(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
 }

@@ -46,10 +46,12 @@ public sealed partial class TextLayout : IDisposable
     static Cell[] Shape(List<RichCharacter> characters, FontWeight weight)
     {
         var cells = new Cell[characters.Count];
+        var isChinese = characters.Exists(static each => LineBreaking.IsIdeographic(each.Rune.Value));
         for (var i = 0; i < cells.Length; i++)
         {
             var character = characters[i];
-            var glyph = FontFace.Find(character.Rune.Value == '\n' ? new(' ') : character.Rune, weight);
+            var rune = character.Rune.Value == '\n' ? new(' ') : character.Rune;
+            var glyph = isChinese ? FontFace.FindAmidChinese(rune, weight) : FontFace.Find(rune, weight);
             var lead = character.GapBefore;
             if (i > 0 && lead == 0 && cells[i - 1].Glyph.Face == glyph.Face)
                 lead = glyph.Face.Kerning(characters[i - 1].Rune, character.Rune) * character.Size;
