@@ -5,6 +5,7 @@ public static class PersistentScene
 {
     public static IEnumerable<SceneObject> Build()
     {
+        yield return new SceneObject("Localization").With(new LocalizationManager());
         yield return new SceneObject("Persistent managers").With(new GameManager());
     }
 }
