@@ -7,5 +7,6 @@ public static class PersistentScene
     {
         yield return new SceneObject("Localization").With(new LocalizationManager());
         yield return new SceneObject("Persistent managers").With(new GameManager());
+        yield return AudioBuilder.Build();
     }
 }
