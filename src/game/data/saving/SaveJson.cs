@@ -38,6 +38,8 @@ public static class SaveJson
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization serialization)
         {
             var property = base.CreateProperty(member, serialization);
+            if (!property.Writable)
+                property.ShouldDeserialize = _ => false;
             var type = property.PropertyType!;
             if (type == typeof(double) || type == typeof(float))
                 property.ValueProvider = new FiniteNumber(property.ValueProvider!, member.Name);

@@ -1,0 +1,116 @@
+namespace Silverdust.Tests;
+
+public class SaveManagerTests
+{
+    [Fact]
+    public void A_first_start_writes_a_save_and_closing_keeps_progress_and_play_time()
+    {
+        using var game = GameDriver.Start();
+        Assert.Equal(SaveData.STARTING_MONEY, game.ReadSaveFile().layerOne.money);
+        SaveData.Current.SetTokens(12);
+        game.Wait(2);
+
+        game.Restart(prepare: _ => game.Host.Clock.Advance(TimeSpan.FromHours(8)));
+        SaveManager.Instance.Save();
+
+        Assert.Equal(12, SaveData.Current.tokens);
+        Assert.InRange(game.ReadSaveFile().playedTime, 2000, 3000);
+        Assert.Equal([game.SavePath], Directory.GetFiles(game.Host.DataFolder, "save*"));
+    }
+
+    [Fact]
+    public void Each_broken_save_is_set_aside_under_a_name_of_its_own()
+    {
+        using var game = GameDriver.Start();
+        game.AllowError("Failed to load save save: ");
+        string[] documents = ["null", "{ broken"];
+
+        foreach (var document in documents)
+            game.Restart(prepare: _ => File.WriteAllText(game.SavePath, document));
+
+        var backups = Directory.GetFiles(game.Host.DataFolder, "save.json.2027-01-09_00-30-00*.bak");
+        Assert.Equal(documents, backups.Select(File.ReadAllText).Order(StringComparer.Ordinal));
+        Assert.Equal(1, game.ReadSaveFile().currentAct);
+    }
+
+    [Fact]
+    public void A_save_during_the_rebuild_keeps_the_items_not_yet_on_the_table()
+    {
+        const int Items = 12;
+        using var game = GameDriver.Start(save =>
+            save.layerOne.tableItems = [.. Enumerable.Repeat(TicketIds.DayJob, Items)]
+        );
+
+        game.Restart();
+
+        Assert.Equal(Items, game.ReadSaveFile().layerOne.tableItemSaves.Count(item => item.id == TicketIds.DayJob));
+        Assert.Empty(game.ReadSaveFile().layerOne.tableItems);
+    }
+
+    [Fact]
+    public void A_new_run_keeps_what_survives_a_prestige_and_a_wipe_keeps_nothing()
+    {
+        using var game = GameDriver.Start(save =>
+        {
+            (save.tokens, save.layerOne.money) = (5, 500);
+            save.layerOne.tableItemSaves.Add(new() { id = TicketIds.DayJob });
+        });
+
+        SaveManager.Instance.ResetLayerOne();
+        var saved = game.ReadSaveFile();
+        Assert.Equal((5, 1, 0), (saved.tokens, saved.layerOne.money, saved.layerOne.tableItemSaves.Count));
+
+        SaveManager.Instance.ClearSave();
+        Assert.Equal(0, game.ReadSaveFile().tokens);
+    }
+
+    [Fact]
+    public void Nothing_saves_over_an_import_before_the_reload()
+    {
+        using var game = GameDriver.Start(save => save.tokens = 5);
+
+        Assert.True(SaveManager.Instance.Import(new() { tokens = 99, saveVersion = "old" }));
+        game.Engine.SendToBackground();
+        SceneManager.Reload();
+        game.Step();
+        SaveData.Current.AddTokens(1);
+        game.Engine.SendToBackground();
+
+        Assert.Equal((100, "0.1"), (game.ReadSaveFile().tokens, game.ReadSaveFile().saveVersion));
+    }
+
+    [Fact]
+    public void A_failed_import_says_so_keeps_the_old_save_and_lets_saving_go_on()
+    {
+        using var game = GameDriver.Start(save => save.tokens = 5);
+        game.AllowError("Failed to save: ");
+        var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
+
+        Assert.False(SaveManager.Instance.Import(new() { tokens = 99 }));
+        Assert.Equal(5, game.ReadSaveFile().tokens);
+
+        obstacle.Delete();
+        SaveData.Current.AddTokens(1);
+        SaveManager.Instance.Save();
+        Assert.Equal(6, game.ReadSaveFile().tokens);
+    }
+
+    [Fact]
+    public void Perk_strength_follows_the_save_of_the_running_game_only()
+    {
+        var perk = new PerkData
+        {
+            id = "Refund",
+            value = 25,
+            description = "25% come back",
+        };
+        using (GameDriver.Start())
+        {
+            SaveData.Current.boughtPrestigeUpgrades[perk.id] = 2;
+            Assert.Equal(0.5f, perk.GetValue());
+        }
+
+        using var next = GameDriver.StartEmpty();
+        Assert.Equal(0, perk.GetValue());
+    }
+}
