@@ -1,10 +1,16 @@
+using Newtonsoft.Json.Linq;
 using SkiaSharp;
 
 namespace Silverdust.Tests;
 
 public sealed class WindowTests : IDisposable
 {
+    const string SaveFile = "save.json";
+
     readonly RealWindow game = new();
+
+    JObject Save => JObject.Parse(game.Read(SaveFile));
+    long SavedAt => (long)Save["timestamp"]!;
 
     public void Dispose() => game.Dispose();
 
@@ -14,6 +20,40 @@ public sealed class WindowTests : IDisposable
         game.Open();
         Assert.Equal(new SKSizeI(1280, 720), game.Bounds.Size);
         AssertFillsALargerWindow();
+    }
+
+    [WindowFact]
+    public void SavesOnLosingFocusAndOnSignalsAndReopensWithThatSave()
+    {
+        game.Open();
+        var firstSavedAt = SavedAt;
+        game.TakeFocusAway();
+        game.WaitUntil(() => SavedAt > firstSavedAt);
+        game.Close();
+
+        var save = Save;
+        save["layerOne"]!["money"] = 4321;
+        game.Write(SaveFile, save.ToString());
+        foreach (var signal in new[] { "TERM", "INT" })
+        {
+            game.Open();
+            File.Delete(game.DataPath(SaveFile));
+            game.Close(signal);
+            Assert.Equal(4321, (double)Save["layerOne"]!["money"]!);
+        }
+    }
+
+    [WindowFact]
+    public void ABrokenSaveIsSetAsideAndTheGameStarts()
+    {
+        const string broken = "{ \"layerOne\": ";
+        game.Write(SaveFile, broken);
+        game.AllowedError = "Failed to load save";
+        game.Open();
+        game.Close();
+
+        Assert.Equal(broken, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataPath(""), "*.bak"))));
+        Assert.NotNull(Save["layerOne"]);
     }
 
     [WindowFact]
