@@ -86,7 +86,8 @@ public sealed class RealWindow : IDisposable
     public ChildProcess Launch()
     {
         game?.Dispose();
-        return game = new ChildProcess("dotnet", [Program], Variables);
+        // A test run that was started in the background would pass on its deafness to SIGINT.
+        return game = new ChildProcess("env", ["--default-signal=INT", "dotnet", Program], Variables);
     }
 
     /// <summary>Starts the game and waits until it has shown its first frame and has the keyboard.</summary>
