@@ -17,6 +17,7 @@ public static class GameScene
         managers.Add(new StaticData());
         managers.Add(new SaveManager());
         managers.Add(new GlobalEvents());
+        managers.Add(new PersistentInitializer());
         return managers;
     }
 }

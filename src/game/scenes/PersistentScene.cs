@@ -6,7 +6,8 @@ public static class PersistentScene
     public static IEnumerable<SceneObject> Build()
     {
         yield return new SceneObject("Localization").With(new LocalizationManager());
-        yield return new SceneObject("Persistent managers").With(new GameManager());
+        yield return new SceneObject("Persistent managers").With(new GameManager()).With(new HapticsManager());
         yield return AudioBuilder.Build();
+        yield return TransitionBuilder.Build();
     }
 }

@@ -31,7 +31,10 @@ public sealed class AnimatorTests : IDisposable
         animator = new Animator { Controller = Assets.AnimationController("Toys", "Plain") }
             .On("down", () => heard.Add("down"))
             .On("up", () => heard.Add("up"));
-        arm = new SceneObject("Arm").At(1, 1).Turned(10).Add(new SpriteRenderer { Sprite = Assets.Sprite("ui", "Arrow") });
+        arm = new SceneObject("Arm")
+            .At(1, 1)
+            .Turned(10)
+            .Add(new SpriteRenderer { Sprite = Assets.Sprite("ui", "Arrow") });
         SceneManager.Add(new SceneObject("Toy").With(animator).With(arm.Object));
     }
 
@@ -43,7 +46,12 @@ public sealed class AnimatorTests : IDisposable
     [InlineData("restart", "down up")]
     public void EveryEventOfAFrameFiresUntilAHandlerStepsIn(string onUp, string expected)
     {
-        animator.On("up", onUp == "stop" ? () => animator.Speed = 0 : onUp == "restart" ? () => animator.Play("Wave") : () => { });
+        animator.On(
+            "up",
+            onUp == "stop" ? () => animator.Speed = 0
+                : onUp == "restart" ? () => animator.Play("Wave")
+                : () => { }
+        );
         animator.Speed = 2.7f * 60;
         game.Step();
         Assert.Equal(expected, string.Join(' ', heard));
@@ -56,7 +64,10 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(70, arm.Object.LocalRotation, 0.01);
         animator.Play("Sink");
         game.Wait(3);
-        Assert.Equal((10, new Vector2(1, -1), "Arrow"), (arm.Object.LocalRotation, arm.Object.LocalPosition, arm.Sprite!.Name));
+        Assert.Equal(
+            (10, new Vector2(1, -1), "Arrow"),
+            (arm.Object.LocalRotation, arm.Object.LocalPosition, arm.Sprite!.Name)
+        );
         Assert.Equal(["down", "up"], heard);
     }
 

@@ -45,5 +45,6 @@ public sealed class LayoutGroup : Component
             _ => new(index, 0),
         };
 
-    Vector2 FarCorner(int count) => Mode == LayoutMode.Grid ? Cell(count - 1) with { X = GridColumns - 1 } : Cell(count - 1);
+    Vector2 FarCorner(int count) =>
+        Mode == LayoutMode.Grid ? Cell(count - 1) with { X = GridColumns - 1 } : Cell(count - 1);
 }

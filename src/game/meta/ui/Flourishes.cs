@@ -11,7 +11,13 @@ public static class Flourishes
     }
 
     /// <summary>Shows a label or icon at once with a bounce, and fades it after a while. Returns the fade.</summary>
-    public static Tween Flash(this Graphic self, float bounceScale, float bounceDuration, float fadeDelay, float fadeDuration)
+    public static Tween Flash(
+        this Graphic self,
+        float bounceScale,
+        float bounceDuration,
+        float fadeDelay,
+        float fadeDuration
+    )
     {
         self.KillTweens();
         self.Alpha = 1;

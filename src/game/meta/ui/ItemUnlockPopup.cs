@@ -30,7 +30,13 @@ public sealed class ItemUnlockPopup : Component
     public bool IsPlaying { get; private set; }
 
     /// <param name="showAdsObj">Shows the offer, and holds at half time until <see cref="Close"/>.</param>
-    public void Show(Sprite? sprite, string text, float startDelay = 0, Action? callback = null, bool showAdsObj = false)
+    public void Show(
+        Sprite? sprite,
+        string text,
+        float startDelay = 0,
+        Action? callback = null,
+        bool showAdsObj = false
+    )
     {
         currentCallback = callback;
         loop = showAdsObj;

@@ -28,7 +28,8 @@ public sealed class SlidingPanel : Component
     Vector2 StartPos => startPos ??= Panel.LocalPosition;
 
     Vector2 Outside =>
-        OutsideScreenPos ?? StartPos + 2 * (Edge - Anchor.Center) * (Panel.GetInParents<Canvas>()?.Object.Size ?? Screen.Size);
+        OutsideScreenPos
+        ?? StartPos + 2 * (Edge - Anchor.Center) * (Panel.GetInParents<Canvas>()?.Object.Size ?? Screen.Size);
 
     /// <param name="dim">Whether the backdrop comes with it.</param>
     public void Show(bool instant = false, bool dim = true)
