@@ -12,6 +12,7 @@ public static class SilverdustGame
     {
         var engine = new Engine(host, assets ?? new AssetLibrary(AssetLibrary.ShippedRoot));
         DisplayPreferences.ApplyStored();
+        TicketSprites.Register();
         SceneManager.Register(SceneNames.Game, GameScene.Build);
         SceneManager.Register(SceneNames.Persistent, PersistentScene.Build);
         SceneManager.Load(SceneNames.Game);

@@ -15,7 +15,7 @@ public class StaticDataTests
             [("Frog", SymbolType.Bad), ("Duck", SymbolType.Jackpot)],
             pond.symbols!.Select(symbol => (symbol.SharedID, symbol.type))
         );
-        Assert.Equal("Quack", (string?)tables.GetTicketTemplate("Pond")!.Description["title"]);
+        Assert.Equal("Duck", tables.GetTicketTemplate("Pond")!.Emblem);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ static class TableFixture
             .ToDictionary(file => $"tables/{Path.GetFileName(file)}", string? (_) => null);
         foreach (var (name, json) in tables)
             files[$"tables/{name}.json"] = json;
-        files["tickets/Pond.json"] = "{ title: 'Quack' }";
+        files["tickets/Pond.json"] = "{ emblem: 'Duck' }";
         return GameDriver.StartEmpty(
             new() { Assets = files, Prepare = _ => SceneManager.Add(new SceneObject().With(new StaticData())) }
         );

@@ -23,7 +23,7 @@ public sealed partial class StaticData
             spriteDict.TryAdd(sprite.Name, sprite);
         foreach (var controller in Assets.AnimationControllers("Cosmetics"))
             animationControllerDict.TryAdd(controller.Name, controller);
-        foreach (var template in Assets.Files("tickets", ".json").Select(path => new TicketTemplate(path)))
+        foreach (var template in TicketTemplate.Names.Select(TicketTemplate.Load))
             ticketTemplates.TryAdd(template.Name, template);
         GroupSymbols();
     }

@@ -1,0 +1,101 @@
+using SkiaSharp;
+using static Silverdust.Game.Scenes.Printing;
+
+namespace Silverdust.Game.Scenes;
+
+/// <summary>The shop icons and table pictures that derive from the ticket templates.</summary>
+public static class TicketSprites
+{
+    public const string Folder = "Tickets/Sprites";
+
+    const string Super = "Super";
+    const string GoldTemplate = TicketTemplate.SuperJackpotChance;
+    const float SmallScale = 0.2f;
+
+    static readonly Vector2 IconSize = new(64);
+    static readonly Vector2 SmallSize = new(88, 108);
+
+    /// <summary>Files them with the hand-drawn sprites, which keep their names. No template is read until one is drawn.</summary>
+    public static void Register() =>
+        Assets.AddSprites(Folder, All().Where(sprite => Assets.FindSprite(Folder, sprite.Name) is null));
+
+    /// <summary>The golden ticket, bearing the emblem of the ticket that won it.</summary>
+    public static TicketTemplate SuperEdition(TicketTemplate gold, TicketTemplate of) =>
+        gold with
+        {
+            Emblem = of.Emblem,
+        };
+
+    static IEnumerable<Sprite> All()
+    {
+        var names = TicketTemplate.Names.Where(name => !name.StartsWith($"{Super} ", StringComparison.Ordinal));
+        foreach (var (id, name) in names.Select(name => (name, name)).Append((Super, GoldTemplate)))
+        {
+            yield return Centred(id, IconSize, canvas => PaintIcon(canvas, TicketTemplate.Load(name)));
+            yield return Small($"{id}_Small", () => TicketTemplate.Load(name));
+            yield return Small($"{id}_Small_Scratched", () => TicketTemplate.Load(name), isScratched: true);
+            if (id != Super)
+                yield return Small(
+                    $"{Super}_{id}_Small",
+                    () => SuperEdition(TicketTemplate.Load(GoldTemplate), TicketTemplate.Load(name))
+                );
+        }
+    }
+
+    static VectorSprite Small(string name, Func<TicketTemplate> ticket, bool isScratched = false) =>
+        Centred(name, SmallSize, canvas => PaintSmall(canvas, ticket(), isScratched));
+
+    // Painted at a ticket's scale, so that the pattern keeps its proportions.
+    static void PaintIcon(SKCanvas canvas, TicketTemplate ticket)
+    {
+        const float side = 240;
+        canvas.Scale(IconSize.X / side);
+        using var tile = RoundedPath(Around(default, new(side)), side / 5);
+        FacePainter.PaintGround(canvas, ticket with { PatternCentre = default }, tile);
+        canvas.Trace(tile, ticket.Palette.Paper.WithAlpha(0.35f), side / 16);
+        canvas.StampRaised(ticket.Emblem, default, side * 0.72f, ticket.Palette.Ink);
+    }
+
+    static void PaintSmall(SKCanvas canvas, TicketTemplate ticket, bool isScratched)
+    {
+        canvas.Scale(SmallScale);
+        FacePainter.PaintSheet(canvas, ticket, border: 20, shadow: 26);
+        foreach (var slot in ticket.Slots)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(slot.At.X, -slot.At.Y);
+            PaintSmallSlot(canvas, ticket, slot, isScratched);
+        }
+        // The emblem takes the place of the title, which could not be read at this size.
+        var width = ticket.Title?.Size.Y > TicketFace.OneLineHeight ? 130 : 108;
+        var at = new Vector2(ticket.Title?.At.X ?? 0, (ticket.Size.Y - width) / 2 - 22);
+        canvas.StampRaised(ticket.Emblem, at, width, ticket.Palette.Ink);
+    }
+
+    static void PaintSmallSlot(SKCanvas canvas, TicketTemplate ticket, SlotTemplate slot, bool isScratched)
+    {
+        using var shape = SlotPainter.Outline(slot, -2);
+        canvas.Trace(shape, ticket.Palette.Ink.WithAlpha(0.6f), 9);
+        SlotPainter.PaintSheen(canvas, shape, slot.Foil);
+        if (!isScratched)
+            return;
+        using var strokes = new SKPathBuilder();
+        SKPoint[] turns =
+        [
+            new(-0.4f, -0.1f),
+            new(0, -0.4f),
+            new(-0.35f, 0.3f),
+            new(0.35f, -0.3f),
+            new(0, 0.4f),
+            new(0.4f, 0.1f),
+        ];
+        strokes.AddPoly(
+            [.. turns.Select(turn => new SKPoint(turn.X * slot.Size.X, turn.Y * slot.Size.Y))],
+            close: false
+        );
+        using var scribble = strokes.Detach();
+        canvas.ClipPath(shape, antialias: true);
+        canvas.Trace(scribble, ticket.Palette.Backing, slot.SymbolSize * 0.5f);
+        canvas.Stamp(ticket.Emblem, default, slot.SymbolSize);
+    }
+}
