@@ -4,14 +4,19 @@ namespace Silverdust.Headless;
 public sealed partial class GameDriver
 {
     /// <summary>The labels that can be seen now, even if something lies over them.</summary>
-    public IEnumerable<Label> VisibleLabels => SceneManager.FindAll<Label>().Where(label => label.Text != "" && IsVisible(label));
+    public IEnumerable<Label> VisibleLabels =>
+        SceneManager.FindAll<Label>().Where(label => label.Text != "" && IsVisible(label));
 
     /// <summary>Whether a visible label contains this text, tags aside.</summary>
-    public bool Shows(string text) => VisibleLabels.Any(label => label.PlainText.Contains(text, StringComparison.Ordinal));
+    public bool Shows(string text) =>
+        VisibleLabels.Any(label => label.PlainText.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Clicks the reachable object of that name. The theme names a button after its string key.</summary>
     public void Click(string name) =>
-        Click(SceneManager.Root.SelfAndDescendants().FirstOrDefault(each => each.Name == name && CanReach(each)) ?? Find(name));
+        Click(
+            SceneManager.Root.SelfAndDescendants().FirstOrDefault(each => each.Name == name && CanReach(each))
+                ?? Find(name)
+        );
 
     public bool IsVisible(Graphic graphic)
     {

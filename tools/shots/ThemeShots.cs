@@ -14,7 +14,13 @@ static class ThemeShots
             "common_confirm",
             Row(12, Button("common_ok", out _, Gold), Button("common_cancel", out _)),
             Row(12, Button("common_confirm", out _, Green), HoldButton("common_close", out var hold, Red)),
-            Row(16, IconButton(Ui("Pause"), out _), IconButton(Ui("JP"), out _), Checkbox(out var box), Slider(out var slider)),
+            Row(
+                16,
+                IconButton(Ui("Pause"), out _),
+                IconButton(Ui("JP"), out _),
+                Checkbox(out var box),
+                Slider(out var slider)
+            ),
             Bar(Green, out var bar, rim: 5).Sized(490, 38),
             Row(12, Picture(Ui("Coin"), 40), Label(TitleSize, Gold, out var amount))
         );

@@ -5,19 +5,14 @@ public static class GameScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        yield return Managers();
+        var scene = new GameSceneParts();
+        scene.Managers.Add(new StaticData());
+        scene.Managers.Add(new SaveManager());
+        scene.Managers.Add(new GlobalEvents());
+        scene.Managers.Add(new PersistentInitializer());
 
-        yield return TableBuilder.Camera();
-        yield return TableBuilder.Top();
-    }
-
-    static SceneObject Managers()
-    {
-        var managers = new SceneObject("Managers");
-        managers.Add(new StaticData());
-        managers.Add(new SaveManager());
-        managers.Add(new GlobalEvents());
-        managers.Add(new PersistentInitializer());
-        return managers;
+        scene.Add(TableBuilder.Camera());
+        scene.Add(TableBuilder.Top());
+        return scene.Roots;
     }
 }

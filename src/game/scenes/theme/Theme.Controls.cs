@@ -48,7 +48,11 @@ public static partial class Theme
             .With(
                 new SceneObject("Top")
                     .Stretched(0, 0, 0, ButtonLip)
-                    .With(content.With(Box(Rounded, Color.White.WithAlpha(0.12f), out var highlight).Stretched().Ordered(-1)))
+                    .With(
+                        content.With(
+                            Box(Rounded, Color.White.WithAlpha(0.12f), out var highlight).Stretched().Ordered(-1)
+                        )
+                    )
             );
         // The pointer is caught by a root that stays still, so a bouncing edge cannot slip from under it.
         return Solid(Flat, Color.Clear)
@@ -77,7 +81,12 @@ public static partial class Theme
 
     /// <summary>A button that fills up while it is held, and acts when it is full.</summary>
     /// <param name="key">Null for a text that behaviour writes, into the label of its <see cref="CrovantButton"/>.</param>
-    public static SceneObject HoldButton(string? key, out ButtonProgressBar hold, Color? color = null, float seconds = 1)
+    public static SceneObject HoldButton(
+        string? key,
+        out ButtonProgressBar hold,
+        Color? color = null,
+        float seconds = 1
+    )
     {
         var root = key is null ? LabelButton(out _, color) : Button(key, out _, color);
         var look = root.Get<CrovantButton>()!;
@@ -87,7 +96,7 @@ public static partial class Theme
             Button = look.Button,
             ProgressBar = root.Add(new ProgressBar { Mask = fill }),
             Duration = seconds,
-            AudioSource = root.Add(new AudioSource { Clip = Sound(SoundIds.HoldCharge) }),
+            AudioSource = root.Add(new AudioSource { Clip = Assets.Sound(SoundIds.HoldCharge) }),
             OnActionSound = SoundIds.HoldComplete,
         };
         return root.With(hold);
@@ -98,7 +107,15 @@ public static partial class Theme
         Box(Pill, Ink)
             .Named("Bar")
             .With(Box(rim > 2 ? GlossyPill : Pill, color, out var fill).Stretched(rim))
-            .With(new ProgressBar { Mask = fill, Fill = fill, Color = color }, out bar);
+            .With(
+                new ProgressBar
+                {
+                    Mask = fill,
+                    Fill = fill,
+                    Color = color,
+                },
+                out bar
+            );
 
     public static SceneObject Checkbox(out Toggle toggle)
     {
@@ -123,10 +140,15 @@ public static partial class Theme
     public static SceneObject Dialog(string? titleKey, params IEnumerable<SceneObject?> contents) =>
         Solid(Card, Plum)
             .Named(titleKey ?? "Dialog")
-            .With(new StackLayout { Axis = Axis.Vertical, Gap = 20, Padding = new(36, 30), FitBreadth = true })
+            .With(
+                new StackLayout
+                {
+                    Axis = Axis.Vertical,
+                    Gap = 20,
+                    Padding = new(36, 30),
+                    FitBreadth = true,
+                }
+            )
             .With(titleKey is null ? null : Text(titleKey, TitleSize, Gold).Outlined())
             .With(contents);
-
-    /// <summary>A clip of the effects folder, for a source that holds its own.</summary>
-    public static AudioClip? Sound(string name) => Assets.Clip("Audio", name);
 }

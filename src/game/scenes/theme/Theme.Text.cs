@@ -21,12 +21,24 @@ public static partial class Theme
     /// <summary>An empty label, for behaviour to write in.</summary>
     public static SceneObject Label(float size, Color color, out Label label) =>
         new SceneObject("Label").With(
-            new Label { FontSize = size, Color = color, FitWidth = true, FitHeight = true },
+            new Label
+            {
+                FontSize = size,
+                Color = color,
+                FitWidth = true,
+                FitHeight = true,
+            },
             out label
         );
 
     /// <summary>Gives a label a fixed box, in which its text shrinks if it must.</summary>
-    public static SceneObject Boxed(this SceneObject text, float width, float height, TextAlign align = TextAlign.Center, bool wrap = false)
+    public static SceneObject Boxed(
+        this SceneObject text,
+        float width,
+        float height,
+        TextAlign align = TextAlign.Center,
+        bool wrap = false
+    )
     {
         var label = text.Get<Label>()!;
         (label.FitWidth, label.FitHeight, label.MinFontSize) = (false, false, SmallSize);
