@@ -40,6 +40,9 @@ public sealed record TicketTemplate
 
     /// <summary>The picture that stands for the ticket in the shop and on the table.</summary>
     public string Emblem { get; init; } = "";
+
+    /// <summary>What the small picture bears in place of a title, which could not be read at that size.</summary>
+    public TicketDecoration Badge { get; init; } = new(null, new(0, 186), 116, 0, false);
     public IReadOnlyList<TicketDecoration> Decor { get; init; } = [];
 
     /// <summary>A picture that lies over the face, hidden until the ticket shows it.</summary>

@@ -29,7 +29,8 @@ static class FacePainter
     }
 
     /// <summary>The paper and its pictures, which the small ticket shares.</summary>
-    public static void PaintSheet(SKCanvas canvas, TicketTemplate ticket, float border, float shadow)
+    /// <param name="drop">How far the pictures are moved down the paper.</param>
+    public static void PaintSheet(SKCanvas canvas, TicketTemplate ticket, float border, float shadow, float drop = 0)
     {
         var palette = ticket.Palette;
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -39,10 +40,11 @@ static class FacePainter
 
         using var ground = Cut(ticket, border);
         PaintGround(canvas, ticket, ground);
+        var moved = new Vector2(0, -drop);
         if (ticket.Illustration is { } illustration)
-            canvas.Stamp(illustration, default, ticket.Size.X);
+            canvas.Stamp(illustration, moved, ticket.Size.X);
         if (ticket.Tray is { } tray)
-            canvas.Fill(Around(tray.At, tray.Size), 18, palette.Ink.WithAlpha(0.6f));
+            canvas.Fill(Around(tray.At + moved, tray.Size), 18, palette.Ink.WithAlpha(0.6f));
         canvas.Trace(ground, palette.Ink.WithAlpha(0.25f), 3);
     }
 
@@ -50,7 +52,7 @@ static class FacePainter
     {
         PaintSheet(canvas, ticket, Border, ShadowReach);
         foreach (var decoration in ticket.Decor)
-            Decorate(canvas, ticket, decoration);
+            Decorate(canvas, ticket, decoration, border: decoration.Width > 60 ? 2.5f : 1.5f, ticket.Palette.Ink);
         // An overlay brings its own ground for the slots.
         foreach (var slot in ticket.Overlay is null ? ticket.Slots : [])
         {
@@ -113,13 +115,19 @@ static class FacePainter
         return Enumerable.Range(1, count - 1).Select(i => float.Lerp(from, to, (float)i / count));
     }
 
-    static void Decorate(SKCanvas canvas, TicketTemplate ticket, TicketDecoration decoration)
+    public static void Decorate(
+        SKCanvas canvas,
+        TicketTemplate ticket,
+        TicketDecoration decoration,
+        float border,
+        Color borderColor
+    )
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(decoration.At.X, -decoration.At.Y);
         canvas.RotateDegrees(-decoration.Turn);
         canvas.Scale(decoration.Flip ? -1 : 1, 1);
-        canvas.StampRaised(decoration.Sprite ?? ticket.Emblem, default, decoration.Width, ticket.Palette.Ink);
+        canvas.Stick(decoration.Sprite ?? ticket.Emblem, default, decoration.Width, border, borderColor);
     }
 
     static void PaintBarcode(SKCanvas canvas, SKRect area, TicketTemplate ticket)

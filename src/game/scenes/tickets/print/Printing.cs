@@ -101,10 +101,13 @@ static class Printing
             sprite.Paint(canvas, area);
         }
 
-        /// <summary>Draws a picture with a hard shadow, which lifts it off the ground.</summary>
-        public void StampRaised(string name, Vector2 at, float width, Color ink)
+        /// <summary>Draws a picture like a sticker, with a border and a hard shadow to lift it off any ground.</summary>
+        public void Stick(string name, Vector2 at, float width, float border, Color borderColor)
         {
-            canvas.Stamp(name, at - new Vector2(0, width * 0.045f), width, ink.WithAlpha(0.4f));
+            const int sides = 12;
+            canvas.Stamp(name, at - new Vector2(0, border + width * 0.03f), width, Color.Black.WithAlpha(0.25f));
+            for (var i = 0; i < sides; i++)
+                canvas.Stamp(name, at + new Vector2(border, 0).Rotated(360f * i / sides), width, borderColor);
             canvas.Stamp(name, at, width);
         }
     }

@@ -4,7 +4,7 @@ namespace Silverdust.Game.Scenes;
 public static class TicketFace
 {
     /// <summary>A title whose area is higher than this puts its last word on a second line.</summary>
-    internal const float OneLineHeight = 80;
+    const float OneLineHeight = 80;
 
     public static SceneObject Build(TicketTemplate ticket) => Build(ticket, out _);
 

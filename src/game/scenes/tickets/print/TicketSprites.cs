@@ -12,6 +12,9 @@ public static class TicketSprites
     const string GoldTemplate = TicketTemplate.SuperJackpotChance;
     const float SmallScale = 0.2f;
 
+    // The small picture has no rule or barcode, so the rest moves down to make room for the badge.
+    const float SmallDrop = 42;
+
     static readonly Vector2 IconSize = new(64);
     static readonly Vector2 SmallSize = new(88, 108);
 
@@ -53,23 +56,21 @@ public static class TicketSprites
         using var tile = RoundedPath(Around(default, new(side)), side / 5);
         FacePainter.PaintGround(canvas, ticket with { PatternCentre = default }, tile);
         canvas.Trace(tile, ticket.Palette.Paper.WithAlpha(0.35f), side / 16);
-        canvas.StampRaised(ticket.Emblem, default, side * 0.72f, ticket.Palette.Ink);
+        canvas.Stick(ticket.Emblem, default, side * 0.7f, border: 7, ticket.Palette.Backing);
     }
 
     static void PaintSmall(SKCanvas canvas, TicketTemplate ticket, bool isScratched)
     {
         canvas.Scale(SmallScale);
-        FacePainter.PaintSheet(canvas, ticket, border: 20, shadow: 26);
+        FacePainter.PaintSheet(canvas, ticket, border: 20, shadow: 26, SmallDrop);
+        canvas.Translate(0, SmallDrop);
         foreach (var slot in ticket.Slots)
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(slot.At.X, -slot.At.Y);
             PaintSmallSlot(canvas, ticket, slot, isScratched);
         }
-        // The emblem takes the place of the title, which could not be read at this size.
-        var width = ticket.Title?.Size.Y > TicketFace.OneLineHeight ? 130 : 108;
-        var at = new Vector2(ticket.Title?.At.X ?? 0, (ticket.Size.Y - width) / 2 - 22);
-        canvas.StampRaised(ticket.Emblem, at, width, ticket.Palette.Ink);
+        FacePainter.Decorate(canvas, ticket, ticket.Badge, border: 7, ticket.Palette.Backing);
     }
 
     static void PaintSmallSlot(SKCanvas canvas, TicketTemplate ticket, SlotTemplate slot, bool isScratched)
