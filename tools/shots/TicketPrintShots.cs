@@ -43,6 +43,8 @@ static class TicketPrintShots
         var ticket = TicketTemplate.Load(name);
         var face = TicketFace.Build(ticket).With(TicketFace.Multiplier(ticket, out var multiplier));
         multiplier.Text = "+25%";
+        if (TicketFace.Overlay(ticket) is { } overlay)
+            face.AddChild(overlay).Active = true;
         return face.With(
             ticket.Slots.Select(slot =>
                 Theme.Picture(SlotPainter.Foil(slot), 0).Sized(slot.Size.X, slot.Size.Y).At(slot.At)

@@ -24,8 +24,8 @@ public static class TicketFace
     /// <summary>An empty label in the ticket's inks, at the place for its multiplier.</summary>
     public static SceneObject Multiplier(TicketTemplate ticket, out Label label)
     {
-        label = Lettering(ticket.Palette, 22, outline: 3);
-        (label.Color, label.Align) = (ticket.Palette.Accent, TextAlign.Right);
+        label = Lettering(ticket.Palette, 24, outline: 2.5f);
+        (label.Color, label.Align) = (ticket.Palette.Accent.Lighter(0.3f), TextAlign.Right);
         return Placed("Multiplier", ticket.Multiplier, label);
     }
 
