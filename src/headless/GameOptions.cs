@@ -10,6 +10,9 @@ public sealed record GameOptions
     public string Language { get; init; } = "en";
     public DateTimeOffset StartTime { get; init; } = new(2027, 1, 9, 0, 30, 0, TimeSpan.Zero);
 
+    /// <summary>Whether to begin with the title video and the input-mode question, which a returning player is spared.</summary>
+    public bool FirstStart { get; init; }
+
     /// <summary>Texts that stand in for asset files, by path; a null text hides its file.</summary>
     public IReadOnlyDictionary<string, string?> Assets { get; init; } = new Dictionary<string, string?>();
 

@@ -13,6 +13,15 @@ public static class GameScene
 
         scene.Add(TableBuilder.Camera());
         scene.Add(TableBuilder.Top());
+        var trash = TrashCanBuilder.Build(scene);
+        StickyMatBuilder.Build(scene);
+        var scratching = ScratchingBuilder.Build(scene);
+        var shop = ShopBuilder.Build(scene, trash);
+        PlayerBuilder.Build(scene, scratching, shop.Wallet, trash);
+        GoalsBuilder.Build(scene, shop.UpgradeShopEntrance);
+        DialogueBuilder.Build(scene);
+        OnboardingBuilder.Build(scene);
+        RunBuilder.Build(scene);
         return scene.Roots;
     }
 }

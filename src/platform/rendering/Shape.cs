@@ -35,7 +35,9 @@ public sealed class Shape(float radius = 0) : Sprite("Shape")
             DrawShadow(painter, area, tint.A);
         if (Lip > 0)
         {
-            DrawRounded(painter, area, radius, painter.Fill(tint.Darker(0.3f)));
+            // A dark face needs a much darker lip to stand out from a dark panel.
+            var brightness = MathF.Max(tint.R, MathF.Max(tint.G, tint.B));
+            DrawRounded(painter, area, radius, painter.Fill(tint.Darker(brightness < 0.5f ? 0.55f : 0.3f)));
             area.Bottom -= Lip;
         }
         DrawRounded(painter, area, radius, painter.Fill(tint));

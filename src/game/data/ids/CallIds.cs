@@ -3,6 +3,7 @@ namespace Silverdust.Game;
 /// <summary>The phone calls that the code queues; the money goals name the rest.</summary>
 public static class CallIds
 {
+    public const string DayJob = "dayJob";
     public const string TheMachine = "theMachine";
     public const string FirstLoan = "firstLoan";
     public const string MoneyTrouble = "moneyTrouble";

@@ -7,6 +7,9 @@ public static class ExecutionOrders
     public const int SaveManager = -500;
     public const int TicketShop = -10;
     public const int TrashCan = -10;
+
+    /// <summary>After the table controller has moved the hand, so that nothing trails it by a frame.</summary>
+    public const int FollowsTheHand = 5;
     public const int EndingManager = 10;
     public const int TicketProgressionManager = 100;
 }

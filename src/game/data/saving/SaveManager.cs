@@ -15,13 +15,15 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
 
     public override int ExecutionOrder => ExecutionOrders.SaveManager;
     public Action? ConflictingSaveDetected { get; set; }
+    public IEnumerable<TableItem.Save> UnspawnedItems => unspawnedItems;
 
     public void Save()
     {
         if (hasImported)
             return;
         var save = SaveData.Current;
-        save.layerOne.tableItemSaves = [.. unspawnedItems];
+        var onTable = Player.Current?.TableItems ?? [];
+        save.layerOne.tableItemSaves = [.. onTable.Select(item => item.GenerateSave()), .. unspawnedItems];
 
         var now = SaveData.Now;
         save.playedTime += Math.Max(0, now - save.timestamp);
@@ -63,6 +65,7 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
     {
         Load();
         StartRoutine(UpdateGameWithLoadedData());
+        AchievementManager.Current?.SyncAchievements();
         App.SentToBackground += Save;
         saveStorage.ConflictingSaveDetected += () => ConflictingSaveDetected?.Invoke();
         if (saveStorage.SyncFromCloud(SaveName) is { } sync)
@@ -97,12 +100,26 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
         if (SaveData.Current.isPrestiging)
         {
             unspawnedItems.Clear();
+            PrestigeManager.Current?.Death(false, false);
             yield break;
+        }
+        if (Player.Current is not { } player)
+            yield break;
+
+        TicketShop.Instance.LoadData();
+        UpgradeShop.Instance.LoadData();
+        player.LoadData();
+        ProgressionManager.Instance.LoadData();
+        while (unspawnedItems.TryDequeue(out var item))
+        {
+            ItemSpawner.Instance.SpawnTableItem(item);
+            yield return null;
         }
     }
 
     void ForgetTableItems()
     {
         unspawnedItems.Clear();
+        Player.Current?.TableItems.Clear();
     }
 }

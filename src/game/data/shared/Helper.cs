@@ -3,7 +3,7 @@ namespace Silverdust.Game;
 /// <summary>The rounding, curves and draws that the whole game shares.</summary>
 public static partial class Helper
 {
-    const float PerMille = 1000;
+    public const float PerMille = 1000;
 
     /// <summary>How every amount is kept whole: halves go away from zero.</summary>
     public static double Round(double value) => Math.Round(value, MidpointRounding.AwayFromZero);

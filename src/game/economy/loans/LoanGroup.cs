@@ -1,4 +1,67 @@
+using System.Globalization;
+
 namespace Silverdust.Game;
 
 /// <summary>One row of the loan panel.</summary>
-public sealed partial class LoanGroup : Component;
+public sealed partial class LoanGroup : Component
+{
+    public required Label LoanNumLabel { get; init; }
+    public required Label AmountLabel { get; init; }
+    public required Label DescriptionLabel { get; init; }
+    public required LocalizedString LoanNumString { get; init; }
+    public required Button PayOffButton { get; init; }
+
+    /// <summary>Shown while the debt is more than the player has.</summary>
+    public SceneObject? AdsIcon { get; init; }
+
+    public bool CanAfford { get; private set; }
+    public LoanData? Data { get; private set; }
+    public Save? SaveData { get; private set; }
+
+    /// <summary>The row, and whether an ad paid.</summary>
+    public Action<LoanGroup, bool>? OnPayOff { get; set; }
+
+    public void UpdateData(Save? save)
+    {
+        SaveData = save;
+        Data = save is null ? null : StaticData.Instance.GetLoanData(save.id);
+        Object.Active = save is not null;
+        UpdateLabels();
+        UpdateCanAfford();
+    }
+
+    public void UpdateLabels()
+    {
+        if (SaveData is not { } loan)
+            return;
+        LoanNumLabel.Text = LoanNumString.GetLocalizedString().Replace("{x}", $"{loan.loanNum}");
+        AmountLabel.Text = BigNumFormatter.ToFormattedString(loan.amount, false, 1);
+        DescriptionLabel.Text = LocalizationManager
+            .GetDescription(loan.id)
+            .Replace("{x}", GetValue().ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void UpdateCanAfford()
+    {
+        if (SaveData is null)
+            return;
+        CanAfford = Player.Instance.Wallet.CanAfford(SaveData.amount);
+        AdsIcon?.Active = !CanAfford;
+        AmountLabel.Color = CanAfford ? Color.Black : LoanPanel.Instance.CantAffordTextColor;
+    }
+
+    public float GetValue() => LoanPanel.GetLoanValue(SaveData);
+
+    public void PayOff()
+    {
+        // The gadgets go on earning and spending behind the panel.
+        UpdateCanAfford();
+        OnPayOff?.Invoke(this, false);
+    }
+
+    protected override void OnCreate()
+    {
+        PayOffButton.Clicked += PayOff;
+        LocalizationManager.Listen(this, UpdateLabels);
+    }
+}

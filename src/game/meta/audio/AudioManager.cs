@@ -49,7 +49,13 @@ public sealed class AudioManager : SingletonBehaviour<AudioManager>
         PlayNext(jackpot ? SoundIds.RewardJackpot : SoundIds.Reward, ref rewardSoundIndex, 1);
     }
 
-    public void PlayLoseSound() => PlayNext(SoundIds.Lose, ref loseSoundIndex, LoseVolume);
+    /// <summary>Silent while the open ticket is not yet losing money.</summary>
+    public void PlayLoseSound()
+    {
+        if (Player.Current?.Scratching.CurrentTicket is { Object.Active: true } ticket && ticket.GetValue(out _) >= 0)
+            return;
+        PlayNext(SoundIds.Lose, ref loseSoundIndex, LoseVolume);
+    }
 
     public void ResetRewardSound() => rewardSoundIndex = 0;
 

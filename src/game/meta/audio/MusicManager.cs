@@ -54,7 +54,13 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
         // By then the saved run has been rebuilt.
         yield return null;
         yield return null;
-        StartMusic(MusicType.DayJob);
+        var shop = TicketShop.Current;
+        if (Ticket.IsFinalChanceTicket(shop?.GetLastTicketUnlocked()?.id))
+            StartMusic(MusicType.FinalChance);
+        else if (shop is { LatestCatalog: > 0 })
+            OnCatalogUnlocked(shop.LatestCatalog);
+        else
+            StartMusic(MusicType.DayJob);
     }
 
     void OnTicketUnlocked(string? id)

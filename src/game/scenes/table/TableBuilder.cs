@@ -4,14 +4,16 @@ namespace Silverdust.Game.Scenes;
 public static class TableBuilder
 {
     public static SceneObject Camera() =>
-        new SceneObject("Camera").With(
-            new Camera
-            {
-                OrthographicSize = Theme.DesignSize.Y / 2 / Sprite.DefaultPixelsPerUnit,
-                MinAspect = Theme.DesignSize.X / Theme.DesignSize.Y,
-                Background = Theme.Ink,
-            }
-        );
+        new SceneObject("Camera")
+            .With(
+                new Camera
+                {
+                    OrthographicSize = Theme.DesignSize.Y / 2 / Sprite.DefaultPixelsPerUnit,
+                    MinAspect = Theme.DesignSize.X / Theme.DesignSize.Y,
+                    Background = Theme.Ink,
+                }
+            )
+            .With(new CameraZoomToFit());
 
     public static SceneObject Top() => Theme.Prop("Table_Top").Ordered(Layers.TableTop);
 }

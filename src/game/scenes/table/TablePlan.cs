@@ -14,6 +14,12 @@ public static class TablePlan
     public static readonly Vector2 ScratchBot = At(1140, 265);
     public static readonly Vector2 Cat = At(1192, 525);
 
+    /// <summary>Where an item's centre can be with all of it clear of the shop, the goal bar and the screen's edges.</summary>
+    public static readonly Rect Reach = Rect.Between(At(336, 116), At(1232, 664));
+
+    /// <summary>The middle of what the gadgets leave free, where new items land.</summary>
+    public static readonly Vector2 Middle = At(755, 345);
+
     /// <summary>The world point under a pixel of a 1280 x 720 screenshot, counted from its top left.</summary>
     public static Vector2 At(float x, float y) => Theme.Units(x - Theme.DesignSize.X / 2, Theme.DesignSize.Y / 2 - y);
 }

@@ -8,6 +8,7 @@ public static class Layers
     public const int Gadgets = -80;
     public const int Items = -70;
     public const int TicketShade = -10;
+    public const int RingingPhone = -5;
     public const int Ticket = 0;
 
     // The super ticket raises itself to 51.
@@ -25,6 +26,7 @@ public static class Layers
     public const int Toasts = 700;
     public const int WhiteFade = 750;
     public const int Publisher = 800;
+    public const int StartVideo = 850;
     public const int Cursor = 900;
     public const int Transition = 1000;
 }

@@ -12,6 +12,7 @@ public static partial class Theme
 
     static readonly Shape ButtonUp = new(13) { Lip = ButtonLip, Gloss = true };
     static readonly Shape ButtonDown = new(13) { Lip = ButtonLip - ButtonTravel, Sunk = ButtonTravel };
+    static readonly Shape TileDown = new(12) { Lip = 1, Sunk = 3 };
 
     /// <summary>A button with a text from the string table, and named after its key.</summary>
     public static SceneObject Button(string key, out Button button, Color? color = null)
@@ -40,14 +41,34 @@ public static partial class Theme
     }
 
     /// <summary>A raised face of any size that bounces, sinks and clicks, with anything on it.</summary>
-    public static SceneObject Pressable(Color color, out CrovantButton look, params IEnumerable<SceneObject?> contents)
+    public static SceneObject Pressable(
+        Color color,
+        out CrovantButton look,
+        params IEnumerable<SceneObject?> contents
+    ) => Raised(ButtonUp, ButtonDown, 0.05f, color, out look, contents);
+
+    /// <summary>The same, but flatter and calmer, for the wide rows of a list.</summary>
+    public static SceneObject PressableTile(
+        Color color,
+        out CrovantButton look,
+        params IEnumerable<SceneObject?> contents
+    ) => Raised(Tile, TileDown, 0.02f, color, out look, contents);
+
+    static SceneObject Raised(
+        Shape up,
+        Shape down,
+        float bounce,
+        Color color,
+        out CrovantButton look,
+        IEnumerable<SceneObject?> contents
+    )
     {
         var content = new SceneObject("Content").Stretched().With(contents);
-        var face = Box(ButtonUp, color, out var image)
+        var face = Box(up, color, out var image)
             .Stretched()
             .With(
                 new SceneObject("Top")
-                    .Stretched(0, 0, 0, ButtonLip)
+                    .Stretched(0, 0, 0, up.Lip)
                     .With(
                         content.With(
                             Box(Rounded, Color.White.WithAlpha(0.12f), out var highlight).Stretched().Ordered(-1)
@@ -65,11 +86,11 @@ public static partial class Theme
                     Image = image,
                     HighlightImage = highlight,
                     Content = content,
-                    DefaultSprite = ButtonUp,
-                    PressedSprite = ButtonDown,
+                    DefaultSprite = up,
+                    PressedSprite = down,
                     Label = content.GetAll<Label>().FirstOrDefault(),
-                    PixelMoveAmountOnPressed = ButtonTravel,
-                    BounceScale = 0.05f,
+                    PixelMoveAmountOnPressed = (int)down.Sunk,
+                    BounceScale = bounce,
                     HoverSound = SoundIds.ButtonHover,
                     PressSound = SoundIds.ButtonPress,
                     ReleaseSound = SoundIds.ButtonRelease,

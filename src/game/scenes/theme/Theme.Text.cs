@@ -7,6 +7,7 @@ public static partial class Theme
     public const float HeadingSize = 24;
     public const float BodySize = 18;
     public const float SmallSize = 14;
+    public const string CurrencySign = "$";
 
     /// <summary>A text from the string table, which follows the language.</summary>
     public static SceneObject Text(string key, float size, Color color) => Text(key, size, color, out _);

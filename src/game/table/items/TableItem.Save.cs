@@ -4,6 +4,49 @@ namespace Silverdust.Game;
 
 public sealed partial class TableItem
 {
+    public Save GenerateSave() =>
+        new()
+        {
+            id = Data.id,
+            cachedSymbols = [.. CachedSymbols.Select(symbol => symbol.id)],
+            posX = Object.Position.X,
+            posY = Object.Position.Y,
+            onStickyMat = StickyMat.Current?.ContainsTicket(Object.Position) ?? false,
+            autoScratched = AutoScratched,
+        };
+
+    public void LoadSave(Save save)
+    {
+        CachedSymbols.AddRange(save.cachedSymbols.Select(StaticData.Instance.GetSingleSymbol).OfType<SymbolData>());
+        if (save.onStickyMat || save.autoScratched)
+        {
+            StopMoving();
+            Object.Position = Player.Instance.Reach.Clamp(save.Pos);
+        }
+        if (!save.autoScratched)
+            return;
+        AutoScratched = true;
+        ShowScratched();
+        ScratchManager.Current?.ScratchedTickets.Add(this);
+    }
+
+    /// <summary>Gives a new ticket the symbols that were saved for it, or else remembers the ones it drew.</summary>
+    public void ShareSymbolsWith(Ticket ticket)
+    {
+        if (CachedSymbols.Count == ticket.SymbolSlots.Count && CachedSymbols.TrueForAll(IsOwnSymbol))
+        {
+            ticket.GenerateCustom(CachedSymbols);
+            return;
+        }
+        CachedSymbols.Clear();
+        var drawn = ticket.SymbolSlots.Select(slot => slot.Data).ToList();
+        if (drawn.TrueForAll(IsOwnSymbol))
+            CachedSymbols.AddRange(drawn.OfType<SymbolData>());
+
+        // The super-jackpot chance is in no table, so a load could not find it again.
+        bool IsOwnSymbol(SymbolData? symbol) => symbol is not null && ticket.Data.symbols?.Contains(symbol) == true;
+    }
+
     /// <summary>A table item as the save holds it.</summary>
     public sealed class Save
     {
@@ -22,6 +65,6 @@ public sealed partial class TableItem
         [JsonIgnore]
         public Vector2 Pos => new(posX, posY);
 
-        public Sprite? GetSprite() => StaticData.Instance.GetSprite(id);
+        public Sprite? GetSprite() => ItemSpawner.SpriteFor(id);
     }
 }

@@ -1,4 +1,118 @@
 namespace Silverdust.Game;
 
 /// <summary>Something that lies on the table: a ticket, a catalog or a story item.</summary>
-public sealed partial class TableItem : Component;
+public sealed partial class TableItem : Component
+{
+    const float RestingShadowOffset = -0.01f;
+    const float SlowestSpeed = 0.01f;
+
+    float elapsedMoveTime;
+
+    /// <summary>The child that is tilted and wiggled.</summary>
+    public required SceneObject Visual { get; init; }
+    public required SpriteRenderer SpriteRenderer { get; init; }
+
+    /// <summary>Lies under the picture, which fades to uncover it.</summary>
+    public required SpriteRenderer ScratchedSpriteRenderer { get; init; }
+    public required SpriteRenderer Shadow { get; init; }
+
+    /// <summary>Disabled while the item cannot be picked up.</summary>
+    public required BoxCollider ScratchCol { get; init; }
+
+    public TableItemData Data { get; private set; } = null!;
+    public string Id => Data.id;
+    public bool IsMoving { get; private set; }
+    public bool IsScratched { get; set; }
+
+    /// <summary>Scratched by a gadget.</summary>
+    public bool AutoScratched { get; set; }
+
+    /// <summary>Its ticket's symbols in slot order, once they have been drawn.</summary>
+    public List<SymbolData> CachedSymbols { get; } = [];
+    public int SortingOrder => Object.SortingOrder;
+
+    public void UpdateData(TableItemData data)
+    {
+        Data = data;
+        if (data.sprite is null)
+        {
+            Log.Error("Sprite was null for table item: " + data.id);
+            return;
+        }
+        SpriteRenderer.Sprite = Shadow.Sprite = data.sprite;
+        ScratchedSpriteRenderer.Sprite = ScratchedSpriteFor(data.id);
+        SetFadeAlpha(1);
+        ScratchCol.Size = data.sprite.WorldSize;
+        IsMoving = data.moveSpeed > 0;
+    }
+
+    /// <summary>Turns into another, unscratched item where it lies.</summary>
+    public void Become(string id, Sprite? sprite)
+    {
+        (Data.id, Data.sprite, Data.moveSpeed) = (id, sprite, 0);
+        CachedSymbols.Clear();
+        UpdateData(Data);
+        IsScratched = ScratchedSpriteRenderer.Object.Active = false;
+    }
+
+    /// <summary>Fades the fresh picture, unless there is no scratched one to take its place.</summary>
+    public void SetFadeAlpha(float alpha) =>
+        SpriteRenderer.Color = Color.White.WithAlpha(ScratchedSpriteRenderer.Sprite is null ? 1 : alpha);
+
+    public void ShowScratched()
+    {
+        IsScratched = ScratchedSpriteRenderer.Object.Active = true;
+        SetFadeAlpha(0);
+    }
+
+    public void Yeet(float speed, float duration, Vector2 direction)
+    {
+        (Data.moveSpeed, Data.curveDuration, Data.moveDirection) = (speed, duration, direction);
+        (elapsedMoveTime, IsMoving) = (0, true);
+    }
+
+    public void StopMoving() => IsMoving = false;
+
+    public void Wiggle()
+    {
+        AudioManager.Instance.PlaySound(SoundIds.PaperTouchShort);
+        var player = Player.Instance;
+        var angle = Visual.LocalRotation < 0 ? player.TableItemWiggleAngle : -player.TableItemWiggleAngle;
+        Visual.KillTweens();
+        Visual.RotateTo(angle, player.TableItemWiggleDuration).Ease(Easing.OutQuad);
+    }
+
+    public void StartHolding(float shadowOffset, int sortingOrder)
+    {
+        StopMoving();
+        Object.SortingOrder = sortingOrder;
+        Pose(shadowOffset, Player.Instance.TableItemHoldScale);
+    }
+
+    public void StopHolding() => Pose(RestingShadowOffset, Player.Instance.TableItemDefaultScale);
+
+    protected override void OnUpdate()
+    {
+        if (!IsMoving)
+            return;
+        elapsedMoveTime += Time.Delta;
+        var speed = Data.moveSpeed * Data.velocityCurve.Evaluate(elapsedMoveTime / Data.curveDuration);
+        IsMoving = speed >= SlowestSpeed;
+
+        // It may slide in from beyond the player's reach, but never out of it, and never stops short of it.
+        var (reach, from) = (Player.Instance.Reach, Object.Position);
+        var limits = IsMoving ? reach.Union(new(from, default)) : reach;
+        Object.Position = limits.Clamp(from + speed * Time.Delta * Data.moveDirection);
+    }
+
+    static Sprite? ScratchedSpriteFor(string id) =>
+        Ticket.IsSuperJackpotTicket(id) || ProgressionManager.Instance.IsCustomTableItem(id)
+            ? null
+            : StaticData.Instance.GetSprite(TicketData.GetSharedID(id) + "_Small_Scratched");
+
+    void Pose(float shadowOffset, float scale)
+    {
+        Shadow.Object.LocalPosition = new(0, shadowOffset);
+        Object.LocalScale = new(scale);
+    }
+}

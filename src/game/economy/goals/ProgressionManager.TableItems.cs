@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Silverdust.Game;
+
+public sealed partial class ProgressionManager
+{
+    const string CatalogWord = "Catalog";
+
+    readonly List<string> customTableItems = [StoryItemIds.UpgradeCatalog, StoryItemIds.BadgeCollection];
+
+    /// <summary>The way into the upgrade shop, which its catalog switches on.</summary>
+    public required SceneObject UpgradeShopEntrance { get; init; }
+
+    /// <summary>Whether a table item belongs to the story rather than being a ticket.</summary>
+    public bool IsCustomTableItem(string id) => IsCatalog(id) || customTableItems.Contains(id);
+
+    public void SpawnCustomTableItem(string id)
+    {
+        if (Run.claimedCustomTableItems.Contains(id))
+        {
+            OnCustomTableItemOpened(id, showPopup: false, out _);
+            return;
+        }
+        // A free ticket is never opened as a story item, and would otherwise be given again at every load.
+        if (!IsCustomTableItem(id))
+            Run.claimedCustomTableItems.Add(id);
+        ItemSpawner.Instance.SpawnTableItem(id, ItemSpawner.SpriteFor(id), flyDownFromTop: true);
+    }
+
+    public void OnCustomTableItemOpened(string id, bool showPopup, out bool removeFromTable)
+    {
+        removeFromTable = id != StoryItemIds.BadgeCollection;
+        if (removeFromTable && !Run.claimedCustomTableItems.Contains(id))
+            Run.claimedCustomTableItems.Add(id);
+
+        if (IsCatalog(id))
+            OpenCatalog(int.Parse(id[ActWord.Length..^CatalogWord.Length], CultureInfo.InvariantCulture), showPopup);
+        else if (id == StoryItemIds.UpgradeCatalog)
+        {
+            UpgradeShopEntrance.Active = true;
+            if (showPopup)
+                ShowUnlock(id, LocalizationManager.GetString("升级"));
+        }
+    }
+
+    static bool IsCatalog(string id) =>
+        id.StartsWith(ActWord, StringComparison.Ordinal) && id.EndsWith(CatalogWord, StringComparison.Ordinal);
+
+    static void OpenCatalog(int number, bool showPopup)
+    {
+        var shop = TicketShop.Instance;
+        if (showPopup)
+            ShowUnlock(
+                StoryItemIds.Catalog(number),
+                LocalizationManager.GetString("卡包{x}").Replace("{x}", $"{number}")
+            );
+        shop.ShowCatalog(number, false);
+        if (!showPopup)
+            return;
+        var stock = number == 1 ? 50 : 25;
+        if (!shop.IsWaiting)
+            Run.TotalTicketNum += stock;
+        shop.TotalTicketNumLimit += stock;
+        shop.UpdateTicketNum();
+    }
+
+    // An unopened item that was saved on the table is put back where it lay, so it need not drop again.
+    bool ComesBackWithTheTable(string id) =>
+        IsCustomTableItem(id)
+        && !Run.claimedCustomTableItems.Contains(id)
+        && Run.tableItemSaves.Exists(saved => saved.id == id);
+}

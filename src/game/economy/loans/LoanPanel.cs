@@ -1,0 +1,134 @@
+namespace Silverdust.Game;
+
+/// <summary>Opens loans when the loan ticket is cashed, shows them, and takes their repayment.</summary>
+public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
+{
+    public const int MostLoans = 3;
+
+    const double DebtPerCoinLent = 60;
+    const double SmallestGoal = 5;
+
+    List<LoanGroup.Save> savedLoans = [];
+
+    public required SlidingPanel Panel { get; init; }
+    public required IReadOnlyList<LoanGroup> LoanGroups { get; init; }
+    public required Button LoanPanelButton { get; init; }
+    public required Button BackButton { get; init; }
+    public Color CantAffordTextColor { get; init; }
+    public float ButtonBounceScale { get; init; }
+    public float ButtonBounceDuration { get; init; }
+
+    public bool IsActive => Panel.Panel.Active;
+
+    static List<LoanGroup.Save> Loans => SaveData.Current.layerOne.loans;
+
+    public void Show()
+    {
+        Panel.Show();
+        foreach (var row in LoanGroups)
+            row.UpdateCanAfford();
+    }
+
+    public void Hide() => Panel.Hide();
+
+    public void OnTicketCashedOut(Ticket ticket, double amount, bool isUserAction)
+    {
+        var kinds = StaticData.Instance.LoanData.Keys.ToList();
+        if (ticket.Data?.id != TicketIds.Loan || amount <= 0 || Loans.Count >= MostLoans || kinds.Count == 0)
+            return;
+        LoanPanelButton.Object.Bounce(ButtonBounceScale, ButtonBounceDuration);
+        var share = amount / Math.Max(SmallestGoal, SaveData.Current.layerOne.lastUnlockedProgressionGoal);
+        var severity = share switch
+        {
+            <= 0.2 => 1,
+            < 1 => 2,
+            _ => 3,
+        };
+        ActivateLoan(Helper.PickRandom(kinds), severity, amount * DebtPerCoinLent);
+        DialogueManager.Instance.QueueDialogue(CallIds.FirstLoan, true, null, false);
+    }
+
+    public void ActivateLoan(string id, int severity, double amount)
+    {
+        if (Loans.Count >= MostLoans)
+            return;
+        var loan = new LoanGroup.Save
+        {
+            id = id,
+            index = Loans.Count,
+            loanNum = ++SaveData.Current.loanCount,
+            severity = severity,
+            amount = amount,
+        };
+        ActivateLoan(loan, save: true);
+    }
+
+    public void ActivateLoan(LoanGroup.Save loanSave, bool save)
+    {
+        LoanGroups[loanSave.index].UpdateData(loanSave);
+        if (save)
+        {
+            Loans.Add(loanSave);
+            SaveManager.Instance.Save();
+            UpdateLoanPanelButton();
+        }
+        ApplyPenalty(loanSave, direction: 1);
+    }
+
+    public void DeactivateLoan(LoanGroup group)
+    {
+        if (group.SaveData is not { } loan)
+            return;
+        Loans.Remove(loan);
+        ApplyPenalty(loan, direction: -1);
+        group.UpdateData(null);
+    }
+
+    public void OnPayOff(LoanGroup group, bool isAds)
+    {
+        if (group.SaveData is not { } loan || (!isAds && !Player.Instance.Wallet.TrySubtract(loan.amount)))
+            return;
+        DeactivateLoan(group);
+        UpdateLoanPanelButton();
+        AudioManager.Instance.PlaySound(SoundIds.MoneyLost);
+        NumberRows();
+        for (var row = 0; row < LoanGroups.Count; row++)
+            LoanGroups[row].UpdateData(Loans.ElementAtOrDefault(row));
+        SaveManager.Instance.Save();
+    }
+
+    public void UpdateLoanPanelButton() => LoanPanelButton.Object.Active = Loans.Count > 0;
+
+    protected override void OnCreate()
+    {
+        foreach (var row in LoanGroups)
+        {
+            row.Object.Active = false;
+            row.OnPayOff += OnPayOff;
+        }
+        // Before any start step, so that a challenge's opening loans are not mistaken for saved ones.
+        NumberRows();
+        savedLoans = [.. Loans];
+    }
+
+    protected override void OnStart()
+    {
+        LoanPanelButton.Clicked += Show;
+        BackButton.Clicked += Hide;
+        GlobalEvents.Instance.OnTicketCashedOut += OnTicketCashedOut;
+        savedLoans.ForEach(loan => ActivateLoan(loan, save: false));
+        UpdateLoanPanelButton();
+    }
+
+    protected override void OnDestroy() => GlobalEvents.Current?.OnTicketCashedOut -= OnTicketCashedOut;
+
+    // Closes gaps, and copes with a save whose loans name rows that do not exist.
+    static void NumberRows()
+    {
+        var kept = Loans.OrderBy(loan => loan.index).Take(MostLoans).ToList();
+        Loans.Clear();
+        Loans.AddRange(kept);
+        for (var row = 0; row < kept.Count; row++)
+            kept[row].index = row;
+    }
+}

@@ -1,0 +1,118 @@
+namespace Silverdust.Game;
+
+/// <summary>Keeps the run's timer and its worth in JP, and starts the next run.</summary>
+public sealed partial class PrestigeManager : SingletonBehaviour<PrestigeManager>
+{
+    public const int MAX_ACT = 5;
+
+    bool isPrestiging;
+
+    public required Graphic WhiteScreen { get; init; }
+    public required SceneObject PrestigePanelButton { get; init; }
+    public required ButtonProgressBar PrestigeButton { get; init; }
+    public Label? PrestigeButtonLabel { get; init; }
+    public LocalizedString? PrestigeButtonString { get; init; }
+    public float WhiteScreenFadeDuration { get; init; } = 1;
+    public int PrestigeCurrencyMult { get; init; } = 5;
+
+    public int GetPrestigeCurrencyAmountForTicket(TicketData? ticketData, bool superJackpot)
+    {
+        if (ticketData is null)
+            return 0;
+        var amount = (int)MathF.Max(1, MathF.Pow(PrestigeCurrencyMult, ticketData.catalog - 1));
+        return (superJackpot ? 2 * amount : amount) + (int)PerkManager.Instance.ValueOf(PerkType.JackpotPower);
+    }
+
+    public int GetPrestigeCurrencyAmountToGain()
+    {
+        var run = SaveData.Current.layerOne;
+        return Sum(run.jackpotsGotten, superJackpot: false) + Sum(run.superJackpotsGotten, superJackpot: true);
+
+        int Sum(List<string> ids, bool superJackpot) =>
+            ids.Sum(id => GetPrestigeCurrencyAmountForTicket(StaticData.Instance.GetTicketData(id), superJackpot));
+    }
+
+    public void ShowPrestigeButton()
+    {
+        UpdatePrestigeButtonLabel();
+        PrestigeButton.Object.Active = true;
+    }
+
+    public void UpdatePrestigeButtonLabel()
+    {
+        if (PrestigeButtonString is { } caption)
+            PrestigeButtonLabel?.Bind(() => $"{caption.GetLocalizedString()} ({GetPrestigeCurrencyAmountToGain()})");
+    }
+
+    /// <summary>Moves on to the next act and a fresh run.</summary>
+    public void Prestige()
+    {
+        if (isPrestiging)
+            return;
+        isPrestiging = true;
+        var save = SaveData.Current;
+        if (save.deathByFinalChance && save.deathByFinalChanceCount < MAX_ACT)
+            save.deathByFinalChanceCount++;
+        save.prestigeCount++;
+        Log.Info("Change Prestige Count");
+        if (save.currentAct < MAX_ACT)
+            save.currentAct++;
+        // One write holds both, or a crash between two would let the same prestige be confirmed again.
+        save.isPrestiging = false;
+        SaveManager.Instance.ResetLayerOne();
+
+        MusicManager.Instance.FadeOutMusic(1);
+        AudioManager.Instance.PlaySound(SoundIds.PrestigeWoup);
+        RestartThroughWhite(resetRun: false);
+    }
+
+    public void PrestigeAfterEnding()
+    {
+        ChallengeManager.Instance.CheckChallengeCompleted();
+        CloseRun(giveJP: true);
+    }
+
+    protected override void OnCreate()
+    {
+        var save = SaveData.Current;
+        if (save.fadeInFromWhite)
+        {
+            WhiteScreen.Color = Color.White;
+            After(0.01f, () => WhiteScreen.FadeTo(0, WhiteScreenFadeDuration));
+            save.fadeInFromWhite = false;
+            SaveManager.Instance.Save();
+        }
+        PrestigePanelButton.Active = save.prestigeCount > 0;
+        PrestigeButton.OnAction += () => Death(deathByFinalChance: false, giveJP: true);
+    }
+
+    protected override void OnStart() => GlobalEvents.Instance.OnPrestige += UpdatePrestigeButtonLabel;
+
+    protected override void OnUpdate() => SaveData.Current.layerOne.timeSpentInThisPrestige += Time.Delta;
+
+    protected override void OnDestroy() => GlobalEvents.Current?.OnPrestige -= UpdatePrestigeButtonLabel;
+
+    void CloseRun(bool giveJP)
+    {
+        var save = SaveData.Current;
+        if (giveJP)
+            save.prestigeCurrency += GetPrestigeCurrencyAmountToGain();
+        save.layerOne.jackpotsGotten.Clear();
+        save.isPrestiging = true;
+        SaveManager.Instance.Save();
+    }
+
+    void RestartThroughWhite(bool resetRun) =>
+        WhiteScreen
+            .FadeTo(1, WhiteScreenFadeDuration)
+            .OnComplete(() =>
+            {
+                Vignette.Hide();
+                SaveData.Current.fadeInFromWhite = true;
+                GlobalEvents.Instance.CallAfterTime(0.5f, () => MusicManager.Instance.StartMusic(MusicType.DayJob));
+                if (resetRun)
+                    SaveManager.Instance.ResetLayerOne();
+                SaveManager.Instance.Save();
+                SceneManager.Reload();
+            });
+}

@@ -1,0 +1,55 @@
+namespace Silverdust.Game;
+
+/// <summary>Grants achievements, once each, and announces them one at a time.</summary>
+public sealed partial class AchievementManager : SingletonBehaviour<AchievementManager>
+{
+    readonly Queue<string> popupQueue = [];
+    readonly IAchievementManager backEnd = new SteamAchievementManager();
+    bool isShowingPopup;
+
+    public required ItemUnlockPopup AchievementPopup { get; init; }
+    public required ItemUnlockPopup SmallAchievementPopup { get; init; }
+
+    public bool AchievementGotten(string id) =>
+        SaveData.HasSaveFileLoaded && SaveData.Current.achievementsGotten.Contains(id);
+
+    public void TriggerAchievement(string id)
+    {
+        if (StaticData.Current?.AchievementData is not { } table || !table.ContainsKey(id) || AchievementGotten(id))
+            return;
+        SaveData.Current.achievementsGotten.Add(id);
+        popupQueue.Enqueue(id);
+        if (table.Keys.All(other => other == AchievementIds.AchievementHunter || AchievementGotten(other)))
+            TriggerAchievement(AchievementIds.AchievementHunter);
+    }
+
+    public void SyncAchievements() => backEnd.SyncAchievements();
+
+    public void ResetAllAchievements() => backEnd.ResetAllAchievements();
+
+    public void ShowAchievementPopup(string id)
+    {
+        if (StaticData.Current?.GetAchievementData(id) is not { } achievement)
+        {
+            FinishedShowingPopup();
+            return;
+        }
+        AchievementPopup.DescriptionLabel?.Text = LocalizationManager.GetDescription(id);
+        SmallAchievementPopup.DescriptionLabel?.Text = LocalizationManager.GetDescription(id);
+        var popup = achievement.smallPopup ? SmallAchievementPopup : AchievementPopup;
+        popup.Show(StaticData.Instance.GetSprite(id), LocalizationManager.GetName(id), 0, FinishedShowingPopup, false);
+        backEnd.UnlockAchievement(id);
+    }
+
+    public void FinishedShowingPopup() => isShowingPopup = false;
+
+    protected override void OnUpdate()
+    {
+        if (!isShowingPopup && popupQueue.TryDequeue(out var id))
+        {
+            isShowingPopup = true;
+            ShowAchievementPopup(id);
+        }
+        WatchForNap();
+    }
+}

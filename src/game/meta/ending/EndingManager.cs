@@ -1,0 +1,59 @@
+namespace Silverdust.Game;
+
+/// <summary>The last act: it brings the soul machine, and lets one final chance in fifty be the winner.</summary>
+public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
+{
+    const string WinningCall = "WinEveryThing";
+
+    public required ItemUnlockPopup WinPopup { get; init; }
+    public required LocalizedString WinString { get; init; }
+
+    public override int ExecutionOrder => ExecutionOrders.EndingManager;
+
+    public bool CheckSpawnFinalChanceWin() =>
+        Rng.Range(0, 100) <= (GameManager.Current is { CheatMode: true } ? 60 : 1);
+
+    /// <summary>The percentage printed on the ticket, which is not the true one.</summary>
+    public float GetFinalChanceWinChance() => 1;
+
+    public bool GotAllJackpots(bool superJackpots) => false;
+
+    public void StartEndingDialogue(Ticket superTicket)
+    {
+        AchievementManager.Current?.TriggerAchievement(AchievementIds.ScratchFinalChanceWithoutDying);
+        WinPopup.Show(null, WinString.GetLocalizedString(), 0, null, false);
+        MusicManager.Instance.FadeOutMusic(1);
+        DialogueManager.Instance.ClearQueue(false);
+        DialogueManager.Instance.QueueDialogue(WinningCall, false, StartEnding, true);
+    }
+
+    /// <summary>Ends the run with its JP. The reload comes at the end of the frame in which they are paid and saved.</summary>
+    public void StartEnding() => PrestigeManager.Instance.Death(false, true, false, SceneManager.Reload);
+
+    protected override void OnCreate()
+    {
+        Object.Active = SaveData.Current.currentAct >= PrestigeManager.MAX_ACT;
+        if (Object.Active)
+            RegisterAsCurrent();
+    }
+
+    protected override void OnStart() => After(0, BringTheMachine);
+
+    static void BringTheMachine()
+    {
+        if (SaveData.Current.dialoguesPlayed.Contains(CallIds.TheMachine))
+        {
+            Log.Info("Machine Unlocked");
+            Unlock(showPopup: false);
+        }
+        else
+            DialogueManager.Instance.QueueDialogue(CallIds.TheMachine, false, () => Unlock(showPopup: true), false);
+
+        static void Unlock(bool showPopup) =>
+            ProgressionManager.Instance.UnlockShopPanel(
+                UpgradeShop.Instance.ShopPanelDict[UpgradeIds.TheMachine],
+                showPopup,
+                ""
+            );
+    }
+}

@@ -1,0 +1,60 @@
+using static Silverdust.Game.Scenes.Theme;
+
+namespace Silverdust.Game.Scenes;
+
+/// <summary>The choice of how to scratch: its keeper, and the question of the first start.</summary>
+public static class InputModeBuilder
+{
+    const float CardWidth = 236;
+
+    public static WristProtectionManager Manager() =>
+        new()
+        {
+            ModeStrings =
+            [
+                .. Enum.GetValues<WristProtectionMode>()
+                    .Select(mode => LocalizationManager.GetLocalizedStringReference(NameKey(mode))),
+            ],
+        };
+
+    public static SceneObject Question()
+    {
+        var card = Dialog(
+            "input_mode_question",
+            Row(
+                18,
+                Choice(WristProtectionMode.Classic, out var classic),
+                Choice(WristProtectionMode.Hover, out var hover),
+                Choice(WristProtectionMode.ClickAndHold, out var clickAndHold)
+            ),
+            Text("input_mode_change_later", BodySize, Muted)
+        );
+        return ScreenCanvas("Input mode question", Layers.Popups)
+            .With(Backdrop(out var backdrop), card)
+            .With(new Popup { Panel = card, Backdrop = backdrop }, out var popup)
+            .With(
+                new WristProtectionPopup
+                {
+                    Popup = popup,
+                    ClassicButton = classic,
+                    HoverButton = hover,
+                    ClickAndHoldButton = clickAndHold,
+                }
+            );
+    }
+
+    static string NameKey(WristProtectionMode mode) => $"input_mode_{mode}_name";
+
+    static SceneObject Choice(WristProtectionMode mode, out Button button)
+    {
+        var root = Pressable(
+            Lilac,
+            out var look,
+            Picture(Ui($"Mode_{mode}"), 0).Sized(204, 140).Pinned(Anchor.Top, 0, -20),
+            Text(NameKey(mode), HeadingSize, Gold).Boxed(CardWidth - 24, 32).Pinned(Anchor.Top, 0, -168),
+            Text($"input_mode_{mode}_description", BodySize, Paper).Wrapped(CardWidth - 32).Pinned(Anchor.Top, 0, -204)
+        );
+        button = look.Button;
+        return root.Named(NameKey(mode)).Sized(CardWidth, 296);
+    }
+}

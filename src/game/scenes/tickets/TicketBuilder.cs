@@ -1,0 +1,99 @@
+using static Silverdust.Game.Scenes.Theme;
+
+namespace Silverdust.Game.Scenes;
+
+/// <summary>Builds an open ticket: the card in the middle of the screen, its odds at the right, its button beneath.</summary>
+public static class TicketBuilder
+{
+    const float SideGap = 28;
+    const float SideTop = 236;
+    const float ButtonGap = 46;
+    const float WarningGap = 30;
+
+    /// <summary>The ticket's tree is not yet in the scene, and its slots have no symbols.</summary>
+    public static Ticket Build(TicketTemplate template)
+    {
+        var half = template.Size / 2;
+        var isFinalChance = Ticket.IsFinalChanceTicket(template.Name);
+        Label? winChanceLabel = null;
+        var winChance = isFinalChance ? WinChance(out winChanceLabel) : null;
+
+        var card = WorldCanvas("Card")
+            .With(
+                TicketFace.Build(template, out var background),
+                TicketFace.Overlay(template)?.Named("Overlay"),
+                TicketFace.Multiplier(template, out var multLabel).Hidden()
+            );
+        var slots = new SceneObject("Slots").With(template.Slots.Select(slot => SlotBuilder.Build(slot)));
+        var canvas = WorldCanvas()
+            .With(
+                Column(14, TicketInfoBuilder.Build(template, out var info), winChance)
+                    .Pinned(Anchor.TopLeft, half.X + SideGap, SideTop),
+                CashOutButton(isFinalChance, out var cashOut, out var amount).At(0, -half.Y - ButtonGap),
+                TooHardWarning().At(0, half.Y + WarningGap).Hidden().As(out var tooHard)
+            );
+
+        // The entrance plays on a child, since the root's scale belongs to behaviour.
+        var root = new SceneObject(template.Name)
+            .Ordered(Layers.Ticket)
+            .With(new BoxCollider { Size = Units(template.Size.X, template.Size.Y) }, out var bounds)
+            .With(new SceneObject("Body").With(card, slots, canvas).With(new Entrance()));
+        return root.Add(
+            new Ticket
+            {
+                CashOutButton = cashOut.Button,
+                CashOutButtonLabel = amount,
+                DressCashOutText = isFinalChance ? static text => text : WithCurrency,
+                OnCashOutValueWritten = value =>
+                    cashOut.Image.Color =
+                        value < 0 ? Red
+                        : value > 0 ? Green
+                        : PaperInk,
+                MultLabel = multLabel,
+                SymbolsParent = slots,
+                Bg = background,
+                BoundsCol = bounds,
+                InfoPanel = info,
+                ScratchStrengthTooLowLabel = tooHard,
+                Canvas = canvas,
+                FinalChanceWinChancePanel = winChance,
+                FinalChanceWinChanceLabel = winChanceLabel,
+                FinalChanceWinChanceString = LocalizationManager.GetLocalizedStringReference("ticket_winChance"),
+            }
+        );
+    }
+
+    /// <summary>Puts the currency sign between an amount's minus and its digits. Other texts stay as they are.</summary>
+    internal static string WithCurrency(string text)
+    {
+        if (!text.StartsWith(TicketText.Gap, StringComparison.Ordinal))
+            return text;
+        var amount = text[TicketText.Gap.Length..];
+        return amount.StartsWith('-') ? "-$" + amount[1..] : "$" + amount;
+    }
+
+    static SceneObject CashOutButton(bool costsSoul, out CrovantButton look, out Label amount)
+    {
+        var rim = Ink.WithAlpha(0.55f);
+        var words = Row(
+            8,
+            Text(costsSoul ? "ticket_paySoul" : "ticket_cashOut", HeadingSize, Paper).Outlined(rim).Named("Claim"),
+            Label(HeadingSize, Paper, out amount).Outlined(rim).Named("Amount"),
+            costsSoul ? Picture(Ui("Soul"), 34) : null
+        );
+        return Pressable(Green, out look, words).Named("Cash Out").Sized(290, 60).With(new Entrance());
+    }
+
+    static SceneObject TooHardWarning() =>
+        Notice(Red, Text("ticket_tooHard", BodySize, Paper).Outlined(Red.Darker(0.35f))).With(new Entrance());
+
+    static SceneObject WinChance(out Label label) =>
+        Solid(Card, Plum)
+            .Named("Win Chance")
+            .Sized(TicketInfoBuilder.Width, 68)
+            .With(Label(22, Gold, out label).Boxed(0, 0).Stretched(14, 0, 14, 6))
+            .Hidden();
+
+    internal static SceneObject Notice(Color color, SceneObject text, float padding = 8) =>
+        Box(Pill, color).With(new StackLayout { Padding = new(padding + 10, padding), FitBreadth = true }).With(text);
+}

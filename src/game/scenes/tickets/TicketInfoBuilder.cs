@@ -1,0 +1,89 @@
+using static Silverdust.Game.Scenes.Theme;
+
+namespace Silverdust.Game.Scenes;
+
+/// <summary>Builds the paper card of odds that stands beside an open ticket.</summary>
+public static class TicketInfoBuilder
+{
+    public const float Width = 290;
+
+    const float RowWidth = Width - 24;
+    const float TextWidth = Width - 40;
+
+    static readonly Color Sand = Color.Hex("#e3d0a4");
+    static readonly Color Loss = Red.Darker(0.15f);
+
+    public static SceneObject Build(TicketTemplate template, out TicketInfoPanel panel)
+    {
+        // A multiplier slot brings symbols of its own, so those tickets get more and lower rows.
+        var (count, height) = template.Slots.Any(slot => slot.Type == SymbolSlotType.OnlyMult) ? (10, 32) : (7, 44);
+        var rows = Column(4, Enumerable.Range(0, count).Select(_ => OddsRow(height)));
+        var hardness = TicketBuilder.Notice(PaperShade, Label(15, Ink, out var hardnessLabel), padding: 4);
+        return Solid(Card, Paper)
+            .Named("Info")
+            .Sized(Width, template.Size.Y)
+            .With(
+                new StackLayout
+                {
+                    Axis = Axis.Vertical,
+                    Gap = 5,
+                    Padding = new(12, 16),
+                }
+            )
+            .With(
+                Label(26, Ink, out var title).Boxed(TextWidth, 32, TextAlign.Left),
+                Label(15, PaperInk, out var description).Wrapped(TextWidth, TextAlign.Left),
+                new SceneObject("Hardness").Sized(TextWidth, 32).With(hardness.Pinned(Anchor.Left)),
+                rows
+            )
+            .With(
+                new TicketInfoPanel
+                {
+                    TitleLabel = title,
+                    DescriptionLabel = description,
+                    HardnessLabel = hardnessLabel,
+                    HardnessString = LocalizationManager.GetLocalizedStringReference("ticket_hardness"),
+                    RewardGroupRoot = rows,
+                    TicketsToShowCount = template.ShowsCountNeeded ? [template.Name] : [],
+                },
+                out panel
+            );
+    }
+
+    static SceneObject OddsRow(float height)
+    {
+        const float oddsLeft = 80;
+        const float oddsWidth = 76;
+        var groove = Bar(Green, out var bar).Sized(oddsWidth, height / 6);
+        groove.Get<Image>()!.Color = Sand;
+        return Box(Rounded, PaperShade)
+            .Named("Odds")
+            .Sized(RowWidth, height)
+            .With(
+                Picture(null, height - 8, out var icon).CenteredAt(Anchor.Left, 26),
+                Label(15, PaperInk, out var count).Pinned(Anchor.Left, 48),
+                Label(15, Ink, out var chance).Pinned(Anchor.Left, oddsLeft, height / 7),
+                groove.Pinned(Anchor.Left, oddsLeft, -height / 4),
+                Label(20, Ink, out var value).Boxed(96, height, TextAlign.Right).Pinned(Anchor.Right, -10),
+                Box(Rounded, Paper.WithAlpha(0.6f), out var overlay).Stretched().Hidden()
+            )
+            .With(
+                new TicketRewardInfoGroup
+                {
+                    Icon = icon,
+                    ChanceLabel = chance,
+                    ValueLabel = value,
+                    CountNeededLabel = count,
+                    DisabledOverlay = overlay,
+                    ChanceSlider = bar,
+                    DressValue = Prize,
+                }
+            );
+    }
+
+    static string Prize(string text)
+    {
+        var prize = TicketBuilder.WithCurrency(text);
+        return prize.StartsWith('-') ? $"<color=#{(uint)Loss.ToSkia() & 0xffffff:x6}>{prize}</color>" : prize;
+    }
+}

@@ -1,0 +1,119 @@
+namespace Silverdust.Game;
+
+// What happens when the paw comes down.
+public sealed partial class Mundo
+{
+    /// <summary>Makes a floating text that is not in the scene yet.</summary>
+    public required Func<PopupText> PopupTextTemplate { get; init; }
+    public required SceneObject PopupTextPos { get; init; }
+    public Color PopupTextJackpotColor { get; init; }
+    public Color PopupTextWinColor { get; init; }
+    public Color PopupTextDudColor { get; init; }
+    public Color PopupTextLossColor { get; init; }
+    public float FlyToStickyMatDuration { get; init; } = 0.5f;
+    public Easing FlyToStickyMatEase { get; init; } = Easing.Linear;
+    public float FlyToStickyRandomOffsetRadius { get; init; } = 0.1f;
+    public float FlyToTrashCanDuration { get; init; } = 0.25f;
+
+    public void OnMundoArmDown()
+    {
+        if (!CanClaim || PrestigeManager.Current is { IsDying: true })
+            return;
+        if (ScratchBot.Current?.ScratchedTickets is not [.., { IsAlive: true } item] finished)
+            return;
+        var player = Player.Instance;
+        if (player.GetTicketInstance(item, false) is not { } ticket)
+        {
+            finished.Remove(item);
+            return;
+        }
+        if (item == player.CurrentActiveTableItem || !item.IsScratched)
+            return;
+
+        if (ticket.IsFinalChance)
+            Die(loadingIn: false);
+        else if (ticket.SymbolSlots.Any(slot => slot.Data is { IsSuperJackpotChanceSymbol: true }))
+            SetAsideAsSuperTicket(item, ticket);
+        else
+            Claim(item, ticket);
+    }
+
+    public void SpawnPopupText(string text, Color color, bool bounce)
+    {
+        var popup = PopupTextTemplate();
+        PopupTextPos.AddChild(popup.Object);
+        popup.Init(text, color, bounce);
+    }
+
+    void SetAsideAsSuperTicket(TableItem item, Ticket ticket)
+    {
+        var player = Player.Instance;
+        var superId = Ticket.IsSuperJackpotTicket(item.Id) ? item.Id : TicketIds.SuperPrefix + item.Id;
+        if (StaticData.Instance.HasSprite(superId + "_Small"))
+        {
+            // The item must open as the super edition, not as the ticket that the cat has just peeked at.
+            player.DiscardTicket(ticket, false, false);
+            item.Become(superId, StaticData.Instance.GetSprite(superId + "_Small"));
+        }
+        if (StickyMat.Current is { Object.Active: true } mat)
+        {
+            item.Object.SetParent(player.TableItemsParent, keepWorldPosition: true);
+            item.Object.KillTweens();
+            var place = mat.Object.Position + Rng.InsideUnitCircle * FlyToStickyRandomOffsetRadius;
+            item.Object.MoveTo(place, FlyToStickyMatDuration).Ease(FlyToStickyMatEase);
+        }
+        ScratchBot.Instance.ScratchedTickets.Remove(item);
+    }
+
+    void Claim(TableItem item, Ticket ticket)
+    {
+        if (!ticket.IsSuperJackpot)
+        {
+            ticket.AutoScratched = true;
+            ticket.Scratch();
+        }
+        ticket.IsBeingClaimed = true;
+        var value = ticket.GetValue(out var hasJackpot, false, false);
+        if (
+            value < 0
+            && PerkManager.Instance.IsActive(PerkType.PickyEater)
+            && TrashCan.Current is { IsActive: true } can
+        )
+        {
+            ThrowAway(item, ticket, can);
+            return;
+        }
+
+        var player = Player.Instance;
+        var moneyBefore = player.Wallet.Money;
+        player.CashOutTicket(ticket, true, false, false);
+        player.RemoveTableItem(item);
+        ShowResult(value, hasJackpot);
+        if (value < 0 && player.Wallet.Money <= 0)
+            player.CheckDefeat();
+        if (moneyBefore > 0 && player.Wallet.Money == 0)
+            AchievementManager.Current?.TriggerAchievement(AchievementIds.BadKitty);
+    }
+
+    void ThrowAway(TableItem item, Ticket ticket, TrashCan can)
+    {
+        // In flight the item is nobody's, or it would be drawn again and could still pay.
+        ScratchBot.Instance.ScratchedTickets.Remove(item);
+        item.ScratchCol.Enabled = false;
+        item.Object.MoveTo(can.CenterPos, FlyToTrashCanDuration).Ease(FlyToStickyMatEase);
+        can.TrashMundoTicket(item, 2 * FlyToTrashCanDuration, FlyToTrashCanDuration);
+        Player.Instance.DiscardTicket(ticket, true, false);
+    }
+
+    void ShowResult(double value, bool hasJackpot)
+    {
+        var amount = BigNumFormatter.ToFormattedString(value, false, 0.01f);
+        var (text, color) = value switch
+        {
+            0 => (" 0", PopupTextDudColor),
+            > 0 => ("+" + amount, PopupTextWinColor),
+            _ => (amount, PopupTextLossColor),
+        };
+        SpawnPopupText(text, hasJackpot ? PopupTextJackpotColor : color, hasJackpot);
+    }
+}

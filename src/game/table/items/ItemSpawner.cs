@@ -1,0 +1,125 @@
+namespace Silverdust.Game;
+
+/// <summary>Puts items on the table, and makes the tickets that they open into.</summary>
+public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
+{
+    const string SmallSuffix = "_Small";
+
+    float startingCamOrthoSize;
+
+    public required Func<TableItem> TableItemTemplate { get; init; }
+    public required Func<TicketTemplate, Ticket> TicketFactory { get; init; }
+    public required SceneObject TableItemParent { get; init; }
+    public required Curve VelocityCurve { get; init; }
+    public required float CurveDuration { get; init; }
+    public float InitialSpeedMin { get; init; } = 8;
+    public float InitialSpeedMax { get; init; } = 14;
+
+    /// <summary>Items that drop in start within <see cref="SpawnRangeWidth"/> to either side of this.</summary>
+    public float SpawnCenterX { get; init; }
+    public float SpawnRangeWidth { get; init; } = 1;
+    public float ScreenSpawnOffsetY { get; init; } = 0.5f;
+    public float RandomRotationAngle { get; init; } = 15;
+
+    /// <summary>Items that are thrown in fan out to the right from here.</summary>
+    public Vector2 ThrowOrigin { get; init; } = new(0, 1);
+    public float ConeAngle { get; init; } = 50;
+
+    /// <summary>The last order given; whatever takes the next lies on top.</summary>
+    public int CurrentSortingOrder { get; set; }
+    public TableItem? LastSpawnedTableItem { get; private set; }
+
+    /// <summary>The picture that a ticket or story item has on the table.</summary>
+    public static Sprite? SpriteFor(string id)
+    {
+        var tables = StaticData.Instance;
+        var isStoryItem = ProgressionManager.Instance.IsCustomTableItem(id);
+        if ((isStoryItem || Ticket.IsSuperJackpotTicket(id)) && tables.HasSprite(id + SmallSuffix))
+            return tables.GetSprite(id + SmallSuffix);
+        return tables.GetSprite(isStoryItem ? id : TicketData.GetSharedID(id) + SmallSuffix);
+    }
+
+    /// <summary>Returns the new item, or null for a story item that already lies on the table.</summary>
+    public TableItem? SpawnTableItem(string id, Sprite? sprite, bool flyDownFromTop)
+    {
+        var items = Player.Instance.TableItems;
+        if (ProgressionManager.Instance.IsCustomTableItem(id) && items.Exists(each => each.Id == id))
+            return null;
+
+        var (position, tilt, direction) = flyDownFromTop ? DropFromTop() : ThrowFromSide();
+        var item = TableItemTemplate();
+        item.Object.Name = id;
+        item.Object.SortingOrder = ++CurrentSortingOrder;
+        item.Visual.LocalRotation = tilt;
+        TableItemParent.AddChild(item.Object).Position = position;
+        var speed = Rng.Range(InitialSpeedMin, InitialSpeedMax);
+        item.UpdateData(new(id, sprite, direction, speed, VelocityCurve, CurveDuration));
+        items.Add(item);
+        GlobalEvents.Instance.OnTableItemSpawned?.Invoke(item);
+        return LastSpawnedTableItem = item;
+    }
+
+    public void SpawnTableItem(TableItem.Save? save)
+    {
+        if (save?.id is not { } id)
+            return;
+        if (StaticData.Instance.TicketData.ContainsKey(id) || ProgressionManager.Instance.IsCustomTableItem(id))
+            SpawnTableItem(id, save.GetSprite(), save.ComeInFromTop)?.LoadSave(save);
+        else
+            Log.Warning("Dropped an unknown saved table item: " + id);
+    }
+
+    /// <summary>A new ticket with its symbols drawn, or null when its row or template is missing.</summary>
+    public Ticket? SpawnTicket(string id)
+    {
+        var tables = StaticData.Instance;
+        if (
+            tables.GetTicketData(id) is not { } data
+            || tables.GetTicketTemplate(TicketTemplate.NameFor(id)) is not { } template
+        )
+            return null;
+        var ticket = TicketFactory(template);
+        SceneManager.Add(ticket.Object);
+        ticket.UpdateData(data);
+
+        var run = SaveData.Current.layerOne;
+        if (id != TicketIds.DayJob && !run.firstTicketOpened)
+            run.firstTicketOpened = ticket.IsFirstTicketOpenedThisPrestige = true;
+        return ticket;
+    }
+
+    public void SpawnScratchParticle(Color color, Vector2 position)
+    {
+        var hand = Player.Instance.Scratching;
+        var turn = Rng.Range(-0.5f, 0.5f) * hand.ScratchParticleAngleSpread;
+        var velocity = (hand.CurrentScratchVelocity * hand.ScratchParticleSpeed).Rotated(turn);
+        ScratchParticleManager.Current?.ActivateParticle(
+            new()
+            {
+                Color = color,
+                Position = position,
+                CurrentVelocity = velocity,
+                StartXVelocity = velocity.X,
+            }
+        );
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        startingCamOrthoSize = Camera.Main!.OrthographicSize;
+    }
+
+    (Vector2 Position, float Tilt, Vector2 Direction) DropFromTop()
+    {
+        var x = SpawnCenterX + Rng.Range(-SpawnRangeWidth, SpawnRangeWidth);
+        var tilt = Rng.Range(-RandomRotationAngle, RandomRotationAngle);
+        return (new(x, startingCamOrthoSize + ScreenSpawnOffsetY), tilt, -Vector2.UnitY);
+    }
+
+    (Vector2 Position, float Tilt, Vector2 Direction) ThrowFromSide()
+    {
+        var angle = Rng.Range(-ConeAngle / 2, ConeAngle / 2);
+        return (ThrowOrigin, angle, Vector2.UnitX.Rotated(angle));
+    }
+}

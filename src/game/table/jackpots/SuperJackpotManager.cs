@@ -1,0 +1,216 @@
+namespace Silverdust.Game;
+
+/// <summary>Stages the super ticket: the dark, the drum roll and the zoom, and the verdict when it is scratched.</summary>
+public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager>
+{
+    const int SuperTicketSortingOrder = 51;
+
+    float startAlpha;
+    float cameraStartZoom;
+    Ticket? originalTicket;
+    string? originalTicketID;
+    Vector2 originalTicketStartPos;
+    TableItem? originalTableItem;
+    Ticket? superTicket;
+
+    public required Graphic SuperJackpotBG { get; init; }
+    public required CanvasGroup MainCanvasGroup { get; init; }
+    public required AudioSource DrumRollAudioSource { get; init; }
+    public required AudioClip DefaultDrumRoll { get; init; }
+    public required AudioClip DeepDrumRoll { get; init; }
+    public required ItemUnlockPopup SuperJackpotPopup { get; init; }
+    public required Label SuperJackpotPopupCountLabel { get; init; }
+    public required SceneObject SuperJackpotPopupJPIcon { get; init; }
+    public float BgFadeDuration { get; init; } = 1;
+    public float TicketSpawnPosY { get; init; } = 5;
+    public float TicketMoveDuration { get; init; } = 1;
+    public float CameraZoomSize { get; init; } = 1;
+    public Easing TicketMoveInEase { get; init; } = Easing.OutQuad;
+    public Easing TicketMoveOutEase { get; init; } = Easing.InQuad;
+
+    public bool IsActive { get; private set; }
+
+    public static bool IsValidTicketID(string? id) =>
+        id is not null && StaticData.Current?.TicketData.ContainsKey(id) is true;
+
+    public void OnSymbolSlotRevealed(SymbolSlot slot, Ticket ticket)
+    {
+        if (slot.Data is { IsSuperJackpotChanceSymbol: true } && !ticket.TriggeredSuperJackpot)
+        {
+            ticket.TriggeredSuperJackpot = true;
+            TriggerSuperJackpot(ticket.Data!.id);
+        }
+        if (slot.Data is not { IsSuperJackpotSymbol: true })
+            Log.Info("!slot.Data.IsSuperJackpotSymbol");
+        else if (!superTicket.Exists())
+            Log.Info("!(bool)superTicket");
+        else if (!superTicket.AllScratched)
+            Log.Info("!superTicket.AllScratched");
+        else
+            Decide(superTicket);
+    }
+
+    public void TriggerSuperJackpot(string id)
+    {
+        if (!Begin(IsValidTicketID(id) ? DefaultDrumRoll : DeepDrumRoll, volume: 0.5f, swell: 1))
+            return;
+        var player = Player.Instance;
+        originalTableItem = player.CurrentActiveTableItem;
+        originalTicket = player.Scratching.CurrentTicket;
+        if (!originalTicket.Exists())
+            return;
+        originalTicket.HideInfoPanelAndCashOutBeforeSuperTicket();
+        originalTicketID = originalTicket.Data!.id;
+        originalTicketStartPos = originalTicket.Object.Position;
+        originalTicket
+            .Object.MoveTo(originalTicketStartPos with { Y = -TicketSpawnPosY }, TicketMoveDuration)
+            .Ease(TicketMoveOutEase);
+
+        var ticket = ItemSpawner.Instance.SpawnTicket(TicketIds.SuperPrefix + id)!;
+        player.Scratching.CurrentTicket = ticket;
+        var middle = Camera.Main!.Object.Position with { Y = 0 };
+        ticket.Object.Position = middle with { Y = TicketSpawnPosY };
+        ticket.Object.MoveTo(middle, TicketMoveDuration).Ease(TicketMoveInEase);
+        Spotlight(ticket, OnSuperTicketCashedOut_FromRegularTicket);
+    }
+
+    public void TriggerSuperJackpotFromSuperTicket()
+    {
+        if (
+            Player.Instance.Scratching.CurrentTicket is not { } ticket
+            || !Begin(DrumRollAudioSource.Clip ?? DefaultDrumRoll, volume: 1, swell: 0.5f)
+        )
+            return;
+        originalTicketID = ticket.Data!.id.Replace(TicketIds.SuperPrefix, "");
+        Spotlight(ticket, OnSuperTicketCashedOut_FromSuperTicket);
+    }
+
+    public void OnSuperTicketCashedOut_FromRegularTicket() => OnTicketCashedOut(false, false);
+
+    public void OnSuperTicketCashedOut_FromSuperTicket() => OnTicketCashedOut(true, false);
+
+    public void OnTicketCashedOut(bool wasFromSuperTicket, bool wasFromSuperFinalChance)
+    {
+        if (!wasFromSuperFinalChance)
+            MusicManager.Instance.FadeInMusic(1);
+        DrumRollAudioSource.Stop();
+        Zoom(cameraStartZoom, TicketMoveDuration);
+        SuperJackpotBG.KillTweens();
+        SuperJackpotBG.FadeTo(0, BgFadeDuration).OnComplete(OnBgFadeComplete);
+        MainCanvasGroup.FadeTo(0, BgFadeDuration / 2).Delay(BgFadeDuration / 2);
+        if (!wasFromSuperTicket && !wasFromSuperFinalChance)
+            SettleOriginalTicket();
+        superTicket = null;
+        IsActive = false;
+    }
+
+    public void OnBgFadeComplete() => SuperJackpotBG.Object.Active = false;
+
+    protected override void OnStart()
+    {
+        GlobalEvents.Instance.OnSymbolSlotRevealed += OnSymbolSlotRevealed;
+        startAlpha = SuperJackpotBG.Alpha;
+        SuperJackpotBG.Object.Active = false;
+        cameraStartZoom = Camera.Main!.OrthographicSize;
+        DrumRollAudioSource.Stop();
+    }
+
+    protected override void OnDestroy() => GlobalEvents.Current?.OnSymbolSlotRevealed -= OnSymbolSlotRevealed;
+
+    static void Zoom(float size, float duration)
+    {
+        Camera.Main!.KillTweens();
+        Camera.Main!.ZoomTo(size, duration).Ease(Easing.InOutSine);
+    }
+
+    bool Begin(AudioClip drumRoll, float volume, float swell)
+    {
+        if (PrestigeManager.Current is { IsDying: true })
+            return false;
+        IsActive = true;
+        MusicManager.Instance.FadeOutMusic(1);
+        DrumRollAudioSource.Volume = 0;
+        DrumRollAudioSource.Clip = drumRoll;
+        DrumRollAudioSource.Play();
+        DrumRollAudioSource.FadeTo(volume, swell);
+        return true;
+    }
+
+    void Spotlight(Ticket ticket, Action onCashedOut)
+    {
+        MainCanvasGroup.KillTweens();
+        MainCanvasGroup.FadeTo(1, BgFadeDuration / 2);
+        SuperJackpotBG.KillTweens();
+        SuperJackpotBG.Color = Color.Clear;
+        SuperJackpotBG.Object.Active = true;
+        SuperJackpotBG.FadeTo(startAlpha, BgFadeDuration);
+
+        superTicket = ticket;
+        ticket.GetMult(true);
+        ticket.SetSortingOrder(SuperTicketSortingOrder);
+        ticket.OnCashedOut += onCashedOut;
+        Zoom(CameraZoomSize, 2 * TicketMoveDuration);
+    }
+
+    void Decide(Ticket ticket)
+    {
+        if (!DrumRollAudioSource.IsPlaying)
+            Log.Info("!drumRollAudioSource.isPlaying");
+        DrumRollAudioSource.Stop();
+        AudioManager.Instance.PlaySound(SoundIds.DrumRollHit);
+        HapticsManager.Current?.PlayHaptic("jackpot");
+
+        var isWon = ticket.SymbolSlots.All(slot => slot.Data?.type == SymbolType.SuperJackpot);
+        var isValid = IsValidTicketID(originalTicketID);
+        if (isWon && isValid && ticket.Data!.id != TicketIds.SuperFinalChanceWin)
+            WinSuperJackpot(ticket, originalTicketID!);
+        else if (isWon)
+            WinFinalChance(ticket);
+        else if (isValid || (EndingManager.Current is { Object.Active: true } && SaveData.Current.layerOne.souls > 0))
+            ticket.ShowCashOutButton(true);
+        else if (EndingManager.Current is { Object.Active: true })
+            PrestigeManager.Instance.Death(deathByFinalChance: true, giveJP: true);
+    }
+
+    void WinSuperJackpot(Ticket ticket, string baseID)
+    {
+        var run = SaveData.Current.layerOne;
+        var isFirst = !run.superJackpotsGotten.Contains(baseID);
+        if (isFirst)
+        {
+            run.superJackpotsGotten.Add(baseID);
+            PrestigeManager.Instance.UpdatePrestigeButtonLabel();
+            // The JP is paid by the base ticket's catalog, not by the super edition's.
+            var jp = PrestigeManager.Instance.GetPrestigeCurrencyAmountForTicket(
+                StaticData.Instance.GetTicketData(baseID),
+                true
+            );
+            SuperJackpotPopupCountLabel.Text = $"+{jp}";
+        }
+        SuperJackpotPopupCountLabel.Object.Active = SuperJackpotPopupJPIcon.Active = isFirst;
+        TicketShop.Instance.ShopPanelDict.GetValueOrDefault(baseID)?.UpdateJackpotIcon();
+        run.superJackpotTickets.Remove(baseID);
+        SuperJackpotPopup.Show(null, LocalizationManager.GetString("超级头奖"), 0, null, !ticket.IsChangeResult);
+        AchievementManager.Current?.TriggerAchievement(AchievementIds.SuperJackpot);
+    }
+
+    void WinFinalChance(Ticket ticket)
+    {
+        EndingManager.Current?.StartEndingDialogue(ticket);
+        OnTicketCashedOut(false, true);
+        Player.Instance.CashOutTicket(ticket, false, false, true);
+        ticket.SuperFinalChance?.SetCashOutButtonWin(true);
+    }
+
+    void SettleOriginalTicket()
+    {
+        if (IsValidTicketID(originalTicketID) && originalTicket is not null)
+        {
+            Player.Instance.DiscardTicket(originalTicket, false, false);
+            return;
+        }
+        originalTicket.OrNull()?.Object.MoveTo(originalTicketStartPos, TicketMoveDuration).Ease(TicketMoveInEase);
+        if (originalTableItem.Exists())
+            Player.Instance.OpenTicket(originalTableItem, true);
+    }
+}

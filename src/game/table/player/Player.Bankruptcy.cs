@@ -1,0 +1,55 @@
+namespace Silverdust.Game;
+
+// What happens when the money runs out.
+public sealed partial class Player
+{
+    const int LoansBeforeWarning = 2;
+    const int LoansBeforeRuin = 3;
+    const float RuinMusicFade = 0.5f;
+    const float RuinDelay = 1;
+
+    public required ItemUnlockPopup TotalBankruptcyPopup { get; init; }
+    public required LocalizedString TotalBankruptcyString { get; init; }
+
+    // Story items earn nothing, and saved tickets count before they have slid back in.
+    bool HasTicketsLeft =>
+        TableItems
+            .Select(item => item.Id)
+            .Concat(SaveManager.Instance.UnspawnedItems.Select(item => item.id))
+            .Any(StaticData.Instance.TicketData.ContainsKey);
+
+    /// <summary>Tells whether the player is broke, and if so sets the phone ringing.</summary>
+    public bool CheckDefeat()
+    {
+        if (SaveData.Current.layerOne.GetMoney() > 0 || ProgressionManager.Instance.BoughtFinalChance)
+            return false;
+        GoneBankrupt();
+        return true;
+    }
+
+    public void SpawnLoanWithDialogue() =>
+        DialogueManager.Instance.QueueDialogue(CallIds.Bankrupt, false, () => DropIn(TicketIds.Loan), false);
+
+    void GoneBankrupt()
+    {
+        var (run, phone) = (SaveData.Current.layerOne, DialogueManager.Instance);
+        if (run.loans.Count == LoansBeforeWarning && !run.bankruptcyWarningGiven)
+        {
+            run.bankruptcyWarningGiven = true;
+            phone.QueueDialogue(CallIds.TotalBankruptcyWarning, false, null, false);
+        }
+        if (run.loans.Count == LoansBeforeRuin)
+            phone.QueueDialogue(CallIds.TotalBankruptcy, false, Ruin, false);
+        if (HasTicketsLeft)
+            phone.QueueDialogue(CallIds.MoneyTrouble, true, null, false);
+        else
+            SpawnLoanWithDialogue();
+    }
+
+    void Ruin()
+    {
+        MusicManager.Instance.FadeOutMusic(RuinMusicFade);
+        TotalBankruptcyPopup.Show(null, TotalBankruptcyString.GetLocalizedString());
+        After(RuinDelay, () => PrestigeManager.Current?.BankruptcyDeath());
+    }
+}

@@ -1,0 +1,87 @@
+namespace Silverdust.Game;
+
+// The ways a ticket or an item leaves the table.
+public sealed partial class Player
+{
+    public void CashOutTicket(Ticket ticket, bool autoClaimed, bool isUserAction, bool showJackpotPopup)
+    {
+        var paid = ticket.GetValue(out var hasJackpot, false, true);
+        if (hasJackpot)
+            ticket.OnJackpot(showJackpotPopup);
+        if (ticket.Data.id == TicketIds.Loan)
+            Log.Info($"money:{SaveData.Current.layerOne.GetMoney()} Value:{paid}");
+        Wallet.AddMoney(paid, ticket.Data.id);
+        if (!autoClaimed)
+            AudioManager.Instance.PlaySound(SoundIds.CashOut);
+        TicketProgressionManager.Instance.AddXPToTicket(ticket.Data, ticket.AutoScratched, false, false);
+        GlobalEvents.Instance.OnTicketCashedOut?.Invoke(ticket, paid, isUserAction);
+        DiscardTicket(ticket, false, isUserAction);
+        if (!autoClaimed && ticket.AutoScratched)
+            OpenNextAutoScratchedTicket();
+        ticket.OnCashedOut?.Invoke();
+    }
+
+    public void DiscardTicket(Ticket ticket, bool wasTrashed, bool isUserAction)
+    {
+        if (wasTrashed)
+            PerkManager.Instance.OnTicketTrashed(ticket);
+        DestroyTicket(ticket);
+        if (isUserAction)
+        {
+            if (CurrentActiveTableItem is { } item)
+                RemoveTableItem(item);
+            CurrentActiveTableItem = null;
+            ReturnToTable();
+        }
+        CheckDefeat();
+    }
+
+    public void RemoveTableItem(TableItem item)
+    {
+        ScratchBot.Current?.ScratchedTickets.Remove(item);
+        TableItems.Remove(item);
+        if (item.IsAlive)
+            item.Object.Destroy();
+    }
+
+    public void DropTableItemInTrash(TableItem item, bool autoTrashed = false)
+    {
+        if (TicketInstanceDict.TryGetValue(item, out var ticket))
+        {
+            PerkManager.Instance.OnTicketTrashed(ticket);
+            DestroyTicket(ticket);
+            GlobalEvents.Instance.OnTicketTrashed?.Invoke(ticket);
+        }
+        else
+            GlobalEvents.Instance.OnTableItemTrashed?.Invoke(item);
+        RemoveTableItem(item);
+        if (!autoTrashed)
+            SetState(PlayerState.HoveringItems);
+        CheckDefeat();
+
+        var id = item.Id;
+        if (id == StoryItemIds.BadgeCollection)
+            PutBackOnSale(id);
+        else if (ProgressionManager.Instance.IsCustomTableItem(id))
+            DialogueManager.Instance.QueueDialogue(CallIds.TrashingStoryItem, false, () => DropIn(id), false);
+    }
+
+    static void DropIn(string id) => ItemSpawner.Instance.SpawnTableItem(id, ItemSpawner.SpriteFor(id), true);
+
+    static void PutBackOnSale(string upgradeId)
+    {
+        SaveData.Current.GetUpgradeSaveData(upgradeId)?.buyCount = 0;
+        if (!UpgradeShop.Instance.ShopPanelDict.TryGetValue(upgradeId, out var entry))
+            return;
+        entry.CalculatePrice();
+        entry.SetLevelProgress(0, 0, false);
+        entry.UpdateAllBought(false, false);
+    }
+
+    void DestroyTicket(Ticket ticket)
+    {
+        if (TicketInstanceDict.FirstOrDefault(each => each.Value == ticket).Key is { } item)
+            TicketInstanceDict.Remove(item);
+        ticket.Object.Destroy();
+    }
+}

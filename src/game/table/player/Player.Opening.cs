@@ -1,0 +1,179 @@
+namespace Silverdust.Game;
+
+// Opening an item into its ticket, and putting the ticket back.
+public sealed partial class Player
+{
+    bool ticketOpenedThisFrame;
+    Vector2 mousePressStartPos;
+
+    /// <summary>Stands in for the trash can while a ticket is open.</summary>
+    public SceneObject? TrashCanButton { get; init; }
+    public Action<Ticket>? OnTicketOpened { get; set; }
+    public Action<Ticket>? OnTicketClosed { get; set; }
+
+    /// <summary>The item whose ticket is open.</summary>
+    public TableItem? CurrentActiveTableItem { get; set; }
+
+    /// <summary>Each item keeps its ticket, scratches and all, from its first opening until it leaves the table.</summary>
+    public Dictionary<TableItem, Ticket> TicketInstanceDict { get; } = [];
+
+    /// <summary>The release of the press that opened a ticket does not close it again.</summary>
+    public bool TicketOpenedThisPress { get; private set; }
+    public bool IsTicketOpen => Scratching.CurrentTicket.Exists();
+
+    public void OpenTicket(TableItem item, bool playOpenSound = true)
+    {
+        Log.Info("Start Open Ticket");
+        if (PrestigeManager.Current is { IsDying: true })
+        {
+            Log.Info("isDying");
+            return;
+        }
+        if (playOpenSound)
+            AudioManager.Instance.PlaySound(SoundIds.CardSlide);
+        AudioManager.Instance.ResetRewardSound();
+        AudioManager.Instance.ResetLoseSound();
+        if (ProgressionManager.Instance.IsCustomTableItem(item.Id))
+            OpenStoryItem(item);
+        else if (GetTicketInstance(item, true) is { } ticket)
+            Present(item, ticket);
+    }
+
+    public void OpenNextAutoScratchedTicket()
+    {
+        if (ScratchBot.Current?.ScratchedTickets.FindLast(item => item.Exists()) is { } newest)
+            OpenTicket(newest, true);
+    }
+
+    /// <summary>The item's ticket, made on first use. Null when its row or template is missing.</summary>
+    public Ticket? GetTicketInstance(TableItem item, bool show)
+    {
+        if (!TicketInstanceDict.TryGetValue(item, out var ticket) || !ticket.Exists())
+        {
+            if ((ticket = ItemSpawner.Instance.SpawnTicket(item.Id)) is null)
+                return null;
+            TicketInstanceDict[item] = ticket;
+            item.ShareSymbolsWith(ticket);
+            ticket.Object.Active = show;
+        }
+        if (show)
+            foreach (var each in TicketInstanceDict.Values)
+                each.Object.Active = each == ticket;
+        return ticket;
+    }
+
+    /// <summary>Puts the open ticket back on the table.</summary>
+    public void HideTicket()
+    {
+        if (ticketOpenedThisFrame || HasEndingStarted || Scratching.CurrentTicket is not { } ticket)
+            return;
+        ticket.Object.Active = false;
+        AudioManager.Instance.PlaySound(SoundIds.CardPlace);
+        ReturnToTable();
+        OnTicketClosed?.Invoke(ticket);
+    }
+
+    void OpenStoryItem(TableItem item)
+    {
+        ProgressionManager.Instance.OnCustomTableItemOpened(item.Id, true, out var remove);
+        if (remove)
+            RemoveTableItem(item);
+        SetState(PlayerState.HoveringItems);
+        Log.Info("IsCustomTableItem");
+    }
+
+    void Present(TableItem item, Ticket ticket)
+    {
+        var isSuper = Ticket.IsSuperJackpotTicket(item.Id);
+        CurrentActiveTableItem.OrNull()?.Object.Active = true;
+        CurrentActiveTableItem = item;
+        item.Object.Active = false;
+        Scratching.CurrentTicket = ticket;
+        SetState(PlayerState.Scratching);
+        Log.Info("Set CurrentTicket Successed");
+
+        ticket.GetMult(true);
+        ticket.InfoPanel?.UpdateData(ticket);
+        ticket.ScratchStrengthTooLowLabel?.Active = false;
+        if (item.AutoScratched)
+        {
+            if (!isSuper)
+            {
+                ticket.AutoScratched = true;
+                ticket.Scratch();
+            }
+            PauseCatOnce();
+        }
+        ClearViewForTicket(true);
+        ticketOpenedThisFrame = TicketOpenedThisPress = true;
+        if (isSuper)
+            SuperJackpotManager.Current?.TriggerSuperJackpotFromSuperTicket();
+        OnTicketOpened?.Invoke(ticket);
+    }
+
+    static void PauseCatOnce()
+    {
+        var record = SaveData.Current.layerOne.mundoData;
+        if (record.hasSeenAutoScratcherTutorial || Mundo.Current is not { Object.Active: true } cat)
+            return;
+        record.hasSeenAutoScratcherTutorial = true;
+        cat.SetPaused(true);
+    }
+
+    void UpdateOpenTicket()
+    {
+        if (Scratching.CurrentTicket is not { } ticket)
+            return;
+        // A gadget can take the ticket from under the player's hand.
+        if (!ticket.IsAlive)
+        {
+            ReturnToTable();
+            return;
+        }
+        SwapTrashCanForButton(true);
+        var isHovering = ticket.BoundsCol.Contains(MouseWorldPos);
+        Scratching.UpdateScratchInput();
+        Scratching.UpdateShortcuts();
+        Scratching.UpdateScratchingSound(isHovering);
+        SetCursorOverTicket(isHovering);
+        if (Scratching.CurrentTicket == ticket && !ticket.IsSuperJackpot && WasClickedBeside(ticket))
+            HideTicket();
+    }
+
+    bool WasClickedBeside(Ticket ticket)
+    {
+        if (PlayerInputHelper.WasMousePressedThisFrame)
+            mousePressStartPos = MouseWorldPos;
+        return PlayerInputHelper.WasMouseReleasedThisFrame
+            && !TicketOpenedThisPress
+            && !Input.IsPointerOverUi
+            && !Input.WasPressCaughtByUi
+            && !ticket.BoundsCol.Contains(MouseWorldPos)
+            && !ticket.BoundsCol.Contains(mousePressStartPos);
+    }
+
+    void ReturnToTable()
+    {
+        CurrentActiveTableItem.OrNull()?.Object.Active = true;
+        CurrentActiveTableItem = null;
+        Scratching.CurrentTicket = null;
+        Scratching.SetScratchVolume(0, false);
+        SetState(PlayerState.HoveringItems);
+        ClearViewForTicket(false);
+    }
+
+    void ClearViewForTicket(bool isOpen)
+    {
+        foreach (var each in HideObjs)
+            each.Active = !isOpen;
+        SwapTrashCanForButton(isOpen);
+    }
+
+    void SwapTrashCanForButton(bool isTicketOpen)
+    {
+        if (TrashCan.Current is not { IsBought: true } can)
+            return;
+        can.Object.Active = !isTicketOpen;
+        TrashCanButton?.Active = isTicketOpen && can.TakesTickets;
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Silverdust.Game;
+
+public sealed partial class Ticket
+{
+    float shownWinChance;
+
+    /// <summary>A final chance that has not been won.</summary>
+    bool IsDeadly => IsFinalChance && TicketID is not (TicketIds.FinalChanceWin or TicketIds.SuperFinalChanceWin);
+
+    /// <summary>Pays a soul to the machine, or ends the run when it has none to give.</summary>
+    public void Claim()
+    {
+        if (TheMachine.Current is { } machine && !machine.TryConsumeSoul())
+            Die();
+    }
+
+    static void Die() => PrestigeManager.Current?.Death(deathByFinalChance: true, giveJP: true);
+
+    /// <summary>Ends the run, except in the last act. Returns whether a soul can be paid to go on.</summary>
+    static bool JudgeFinalChance()
+    {
+        GlobalEvents.Instance.OnFinalChanceScratched?.Invoke(true);
+        var ending = EndingManager.Current;
+        if (ending is { Object.Active: false })
+            return false;
+        if (ending is not null && SaveData.Current.layerOne.souls > 0)
+            return true;
+        Die();
+        return false;
+    }
+
+    void UpdateWinChance()
+    {
+        if (FinalChanceWinChancePanel is null || EndingManager.Current is not { } ending)
+            return;
+        var chance = ending.GetFinalChanceWinChance();
+        FinalChanceWinChancePanel.Active = chance > 0;
+        if (chance <= 0 || chance == shownWinChance || FinalChanceWinChanceString is null)
+            return;
+        shownWinChance = chance;
+        FinalChanceWinChanceLabel?.Text = FinalChanceWinChanceString
+            .GetLocalizedString()
+            .Replace("{x}", chance.ToString(CultureInfo.InvariantCulture));
+    }
+}

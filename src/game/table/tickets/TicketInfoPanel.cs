@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Silverdust.Game;
+
+/// <summary>The card beside an open ticket: its name, its hardness, and the real odds at the player's luck.</summary>
+public sealed class TicketInfoPanel : Component
+{
+    const string AltIconSuffix = "_alt";
+
+    Ticket? ticket;
+
+    public Label? TitleLabel { get; init; }
+    public Label? DescriptionLabel { get; init; }
+    public Label? HardnessLabel { get; init; }
+    public required LocalizedString HardnessString { get; init; }
+    public required SceneObject RewardGroupRoot { get; init; }
+
+    /// <summary>The tickets whose rows say how many of a symbol make a set.</summary>
+    public IReadOnlyList<string> TicketsToShowCount { get; init; } = [];
+
+    IReadOnlyList<TicketRewardInfoGroup> RewardGroups => field ??= [.. RewardGroupRoot.GetAll<TicketRewardInfoGroup>()];
+
+    public IReadOnlyList<TicketRewardInfoGroup> GetRewardGroups() => RewardGroups;
+
+    public void UpdateData(Ticket ticket)
+    {
+        this.ticket = ticket;
+        TitleLabel?.Bind(() => LocalizationManager.GetName(ticket.Data.SharedID));
+        DescriptionLabel?.Bind(() => LocalizationManager.GetDescription(ticket.Data.SharedID));
+        UpdateHardnessLabel();
+
+        var odds = Helper.GetNormalizedChances(PerkManager.Instance.GetSymbolChances(ticket) ?? []);
+        if (
+            PerkManager.Instance.TryGetSuperJackpotChanceChance(
+                ticket.TicketID,
+                ticket.DrawnSymbols.Count,
+                out var super
+            )
+        )
+            odds.Add(super);
+        for (var i = 0; i < RewardGroups.Count; i++)
+        {
+            RewardGroups[i].Object.Active = i < odds.Count;
+            if (i < odds.Count)
+                Fill(RewardGroups[i], odds[i], ticket);
+        }
+    }
+
+    public void UpdateHardnessLabel()
+    {
+        if (ticket is not null)
+            HardnessLabel?.Text = HardnessString
+                .GetLocalizedString()
+                .Replace("{x}", ticket.Data.hardness.ToString(CultureInfo.InvariantCulture));
+    }
+
+    protected override void OnStart() => LocalizationManager.Listen(this, UpdateHardnessLabel);
+
+    void Fill(TicketRewardInfoGroup row, SymbolChance odds, Ticket ticket)
+    {
+        var symbol = odds.data;
+        var altIcon = symbol.id + AltIconSuffix;
+        row.UpdateData(
+            StaticData.Instance.GetSprite(StaticData.Instance.HasSprite(altIcon) ? altIcon : symbol.SharedID),
+            odds.chance / Helper.PerMille,
+            TicketText.Chance(odds.chance),
+            TicketText.Prize(symbol, ticket.LevelMult),
+            symbol.countNeeded,
+            isDisabled: false,
+            TicketsToShowCount.Contains(ticket.TicketID)
+        );
+    }
+}

@@ -1,0 +1,35 @@
+namespace Silverdust.Game;
+
+/// <summary>One row of a ticket's odds: a symbol, how likely it is, and what a set of it pays.</summary>
+public sealed class TicketRewardInfoGroup : Component
+{
+    public required Image Icon { get; init; }
+    public required Label ChanceLabel { get; init; }
+    public required Label ValueLabel { get; init; }
+    public required Label CountNeededLabel { get; init; }
+    public required Image DisabledOverlay { get; init; }
+    public ProgressBar? ChanceSlider { get; init; }
+
+    /// <summary>Turns the text of a prize into what the row shows, for instance with a currency sign.</summary>
+    public Func<string, string> DressValue { get; init; } = static text => text;
+
+    public void UpdateData(
+        Sprite? icon,
+        float chanceFill01,
+        string chanceText,
+        string value,
+        int countNeeded,
+        bool isDisabled,
+        bool enableCountNeededLabel
+    )
+    {
+        DisabledOverlay.Object.Active = isDisabled;
+        CountNeededLabel.Object.Active = enableCountNeededLabel;
+        CountNeededLabel.Text = FormattableString.Invariant($"{countNeeded}<space=0.8>x");
+        ChanceLabel.Text = isDisabled ? "" : chanceText;
+        ChanceSlider?.Current = Maths.Clamp01(chanceFill01);
+        ChanceSlider?.Object.Active = !isDisabled;
+        Icon.Sprite = icon;
+        ValueLabel.Text = DressValue(value);
+    }
+}

@@ -1,0 +1,178 @@
+namespace Silverdust.Game;
+
+/// <summary>Takes the items that are dropped on it, and the open ticket. An unfinished final chance kills it.</summary>
+public sealed class TrashCan : SingletonBehaviour<TrashCan>
+{
+    const float TrashVolume = 0.7f;
+    const float RefusalVolume = 0.8f;
+    const float DeathVolume = 0.75f;
+    const float ShortestThrow = 0.01f;
+
+    bool isPlayingTrashingAnimation;
+
+    // Before the player, who would otherwise have put the released item down already.
+    public override int ExecutionOrder => ExecutionOrders.TrashCan;
+
+    public required BoxCollider BoxCollider { get; init; }
+    public required SpriteRenderer ClosedSR { get; init; }
+    public required SpriteRenderer OpenSR { get; init; }
+    public required SceneObject CantTrashOverlay { get; init; }
+    public required SceneObject TrashCenter { get; init; }
+    public required SceneObject YeetOrigin { get; init; }
+    public required Sprite DeadSprite { get; init; }
+    public required Button TrashButton { get; init; }
+    public float DieDuration { get; init; } = 1;
+    public float DieMoveDistance { get; init; } = 0.2f;
+    public float TicketYeetSpeed { get; init; } = 4;
+    public float TicketYeetDuration { get; init; } = 0.3f;
+
+    public bool IsDead => SaveData.HasSaveFileLoaded && SaveData.Current.layerOne.trashCanDead;
+    public bool IsActive => Object.Active && !IsDead;
+    public Vector2 CenterPos => TrashCenter.Position;
+
+    /// <summary>True even while an open ticket keeps the can out of sight.</summary>
+    public bool IsBought =>
+        SaveData.Current.layerOne.upgradeDataDict.GetValueOrDefault(UpgradeIds.TrashCan)?.buyCount > 0;
+
+    /// <summary>Alive, and not locked by a super jackpot.</summary>
+    public bool TakesTickets => !IsDead && SuperJackpotManager.Current is not { IsActive: true };
+
+    static bool RefusesItems => ChallengeManager.Instance.CantUseTrashCan || Player.Instance.HasEndingStarted;
+
+    public void TrashTicket(Ticket? ticket)
+    {
+        if (!TakesTickets || !ticket.Exists())
+            return;
+        AudioManager.Instance.PlaySound(SoundIds.Trash, TrashVolume);
+        GlobalEvents.Instance.OnTicketTrashed?.Invoke(ticket);
+        CheckRefund(ticket);
+        Player.Instance.DiscardTicket(ticket, true, true);
+        if (ticket.AllScratched)
+            return;
+        if (ticket.IsFinalChance)
+            Die(false);
+        else
+            Player.Instance.OpenNextAutoScratchedTicket();
+    }
+
+    /// <summary>Takes an item that the cat has thrown, once it has landed.</summary>
+    public void TrashMundoTicket(TableItem tableItem, float startDelay, float duration) =>
+        PlayTrashingAnimation(
+            startDelay,
+            duration,
+            () =>
+            {
+                if (tableItem.Exists())
+                    Swallow(tableItem, autoTrashed: true);
+            }
+        );
+
+    public void PlayTrashingAnimation(float startDelay, float duration, Action? callback = null)
+    {
+        if (IsDead)
+            return;
+        var opensTheLid = !isPlayingTrashingAnimation;
+        if (opensTheLid)
+            After(
+                startDelay,
+                () =>
+                {
+                    SetClosed(false);
+                    isPlayingTrashingAnimation = true;
+                    After(duration, Finish);
+                }
+            );
+        else
+            After(startDelay + duration, Finish);
+
+        void Finish()
+        {
+            callback?.Invoke();
+            isPlayingTrashingAnimation &= !opensTheLid;
+            SetClosed(true);
+        }
+    }
+
+    public void CheckRefund(Ticket? ticket)
+    {
+        if (ticket.Exists() && !ticket.AllScratched)
+            CheckRefund(ticket.Data.id);
+    }
+
+    /// <summary>With the right perk and some luck, a fresh copy of the ticket drops onto the table.</summary>
+    public void CheckRefund(string ticketID)
+    {
+        if (
+            StaticData.Instance.TicketData.ContainsKey(ticketID)
+            && PerkManager.Instance.TryGetActivePerk(PerkType.Refund, out var perk)
+            && Rng.Value < perk.GetValue()
+        )
+            ItemSpawner.Instance.SpawnTableItem(ticketID, ItemSpawner.SpriteFor(ticketID), true);
+    }
+
+    public void Die(bool loadingIn)
+    {
+        if (!loadingIn)
+        {
+            AudioManager.Instance.PlaySound(SoundIds.TrashCanDeath, DeathVolume);
+            SaveData.Current.layerOne.trashCanDead = true;
+        }
+        ClosedSR.Sprite = DeadSprite;
+        ShowLid(closed: true);
+        ClosedSR.FadeTo(0, DieDuration);
+        ClosedSR.Object.LocalMoveYTo(ClosedSR.Object.LocalPosition.Y + DieMoveDistance, DieDuration);
+    }
+
+    public void SetClosed(bool closed)
+    {
+        if (!isPlayingTrashingAnimation && !IsDead)
+            ShowLid(closed);
+    }
+
+    protected override void OnStart()
+    {
+        Object.Active = false;
+        if (IsDead)
+            Die(true);
+        TrashButton.Clicked += () => TrashTicket(Player.Instance.Scratching.CurrentTicket);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!TakesTickets)
+            return;
+        var player = Player.Instance;
+        // A plain click on an item that lies against the can is meant to open it.
+        var isOffered =
+            player.IsDraggingItem && !player.PanelOverlayActive && BoxCollider.Contains(player.MouseWorldPos);
+        CantTrashOverlay.Active = isOffered && RefusesItems;
+        SetClosed(!isOffered);
+        if (isOffered && PlayerInputHelper.WasMouseReleasedThisFrame && player.TryGetHeldTableItem(out var item))
+            Receive(item);
+    }
+
+    void Receive(TableItem item)
+    {
+        if (RefusesItems)
+        {
+            var away = (item.Object.Position - YeetOrigin.Position).Direction(ShortestThrow);
+            item.Yeet(TicketYeetSpeed, TicketYeetDuration, away);
+            AudioManager.Instance.PlaySound(SoundIds.No, RefusalVolume);
+            return;
+        }
+        AudioManager.Instance.PlaySound(SoundIds.Trash, TrashVolume);
+        Swallow(item, autoTrashed: false);
+        SetClosed(true);
+        if (Ticket.IsFinalChanceTicket(item.Id))
+            Die(false);
+    }
+
+    void Swallow(TableItem item, bool autoTrashed)
+    {
+        if (!item.IsScratched)
+            CheckRefund(item.Id);
+        Player.Instance.DropTableItemInTrash(item, autoTrashed);
+    }
+
+    void ShowLid(bool closed) => (ClosedSR.Object.Active, OpenSR.Object.Active) = (closed, !closed);
+}
