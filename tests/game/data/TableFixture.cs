@@ -1,7 +1,7 @@
 namespace Silverdust.Tests;
 
 /// <summary>An empty engine that holds nothing but a few small tables.</summary>
-static class TableFixture
+static partial class TableFixture
 {
     public static GameDriver Start(params (string Name, string Json)[] tables)
     {
