@@ -112,6 +112,8 @@ public sealed partial class GameDriver : IDisposable
     {
         var assets = new AssetLibrary(AssetLibrary.ShippedRoot, Options.Assets);
         Engine = isEmpty ? new Engine(Host, assets) : SilverdustGame.Start(Host, assets);
+        if (!Options.FirstStart && !isEmpty)
+            Preferences.SetInt(WristProtectionPopup.WristProtectionPopupShownKey, 1);
         prepare?.Invoke(this);
         Step(SettlingFrames);
     }

@@ -1,0 +1,55 @@
+namespace Silverdust.Tools;
+
+/// <summary>The hand at work, and the question of how it should work.</summary>
+static class ScratchShots
+{
+    [Shot("scratch-question")]
+    public static GameDriver Question(GameOptions options)
+    {
+        var game = GameDriver.Start(save => save.isStartVideoPlayed = true, options with { FirstStart = true });
+        game.Wait(1);
+        return game;
+    }
+
+    [Shot("scratch-foil")]
+    public static GameDriver Foil(GameOptions options)
+    {
+        var game = Open(options, "Cherry Rush", out var slots);
+        foreach (var slot in slots.Take(4))
+            game.Scratch(slot);
+        game.Wait(0.5);
+        game.Rub(slots[4], 0.8);
+        return game;
+    }
+
+    [Shot("scratch-plate")]
+    public static GameDriver Plate(GameOptions options)
+    {
+        var game = Open(options, TicketIds.DayJob, out var slots);
+        game.Rub(slots[0], 1.6);
+        return game;
+    }
+
+    /// <summary>The same short rub with each step of strength, and last with a coin that is too soft.</summary>
+    [Shot("scratch-strengths")]
+    public static GameDriver Strengths(GameOptions options)
+    {
+        var game = Open(options, "Cherry Rush", out var slots);
+        foreach (var (slot, hardness) in slots.Zip<SymbolSlot, int>([2, 1, 0, -1, -2, 3]))
+        {
+            slot.Ticket!.Data.hardness = hardness;
+            game.Rub(slot, 0.5);
+            game.Release();
+        }
+        return game;
+    }
+
+    static GameDriver Open(GameOptions options, string id, out IReadOnlyList<SymbolSlot> slots)
+    {
+        var game = GameDriver.Start(save => save.completedOnboardingSteps.Add("ScratchTicket"), options);
+        Player.Instance.OpenTicket(ItemSpawner.Instance.SpawnTableItem(id, ItemSpawner.SpriteFor(id), false)!);
+        game.Wait(0.6);
+        slots = Player.Instance.Scratching.CurrentTicket!.SymbolSlots;
+        return game;
+    }
+}
