@@ -20,6 +20,12 @@ public sealed partial class GameDriver
     /// <summary>The record as the file holds it.</summary>
     public SaveData ReadSaveFile() => SaveJson.Read(File.ReadAllText(SavePath))!;
 
+    static void SkipStartVideo(string loadedScene)
+    {
+        if (SaveData.HasSaveFileLoaded)
+            SaveData.Current.isStartVideoPlayed = true;
+    }
+
     static void WriteSave(Action<SaveData> edit)
     {
         // A new record needs the tables, and the first scene has not loaded them yet.

@@ -115,6 +115,8 @@ public sealed partial class GameDriver : IDisposable
         if (!Options.FirstStart && !isEmpty)
             Preferences.SetInt(WristProtectionPopup.WristProtectionPopupShownKey, 1);
         prepare?.Invoke(this);
+        if (!Options.FirstStart)
+            SceneManager.Loaded += SkipStartVideo;
         Step(SettlingFrames);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Silverdust.Game;
@@ -90,10 +91,7 @@ public sealed partial class ProgressionManager : SingletonBehaviour<ProgressionM
         goal.rewards is [{ instantClaim: { } perk }, ..] && SaveData.Current.boughtPrestigeUpgrades.ContainsKey(perk);
 
     /// <summary>A beginner's plates never break.</summary>
-    public bool CheckGenerateCustomTicket(
-        Ticket ticket,
-        [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out List<SymbolData>? symbols
-    )
+    public bool CheckGenerateCustomTicket(Ticket ticket, [NotNullWhen(true)] out List<SymbolData>? symbols)
     {
         symbols = null;
         if (

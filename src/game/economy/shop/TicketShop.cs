@@ -71,7 +71,7 @@ public sealed partial class TicketShop : SingletonBehaviour<TicketShop>
         for (var catalog = 1; catalog <= CatalogCount; catalog++)
         {
             ListOf(catalog).Parent!.Active = false;
-            if (!SaveData.Current.layerOne.claimedCustomTableItems.Contains($"Act {catalog} Catalog"))
+            if (!SaveData.Current.layerOne.claimedCustomTableItems.Contains(StoryItemIds.Catalog(catalog)))
                 continue;
             ShowCatalog(catalog, loadingIn: true);
             TotalTicketNumLimit += StockOf(catalog);

@@ -34,7 +34,7 @@ public sealed class PlayerWallet : Component
             return;
         Store(Money + amount);
         if (amount > 0 && source is not (TicketIds.Loan or RewardSource))
-            AdvanceGoal(amount);
+            ProgressionManager.Current?.OnMoneyEarned(amount);
         OnMoneyUpdated?.Invoke();
     }
 
@@ -65,21 +65,6 @@ public sealed class PlayerWallet : Component
     public void UpdateMoneyLabel() => MoneyLabel.Text = CurrencySign + Money.ToFormattedString();
 
     protected override void OnStart() => UpdateMoneyLabel();
-
-    static void AdvanceGoal(double earned)
-    {
-        if (ProgressionManager.Current is not { CurrentGoal: { } goal } goals)
-            return;
-        if (Run.AddTotalMoneyEarnedThisProgressionGoal(earned) >= goal.moneyNeeded)
-        {
-            // The surplus is dropped, so one lucky ticket cannot skip through several goals.
-            Run.lastUnlockedProgressionGoal = goal.moneyNeeded;
-            Run.SetTotalMoneyEarnedThisProgressionGoal(0);
-            goals.ClaimGoalRewards(goal, false);
-            goals.UpdateCurrentGoal();
-        }
-        goals.UpdateProgressionBar();
-    }
 
     void Store(double money)
     {

@@ -50,6 +50,7 @@ public static class SoundIds
     public const string DoorOpen = "doorOpen";
     public const string KnockOut = "knockOut";
     public const string Spell = "spell";
+    public const string Title = "title";
 
     // Seamless, for a source that loops.
     public const string ScratchLoop = "scratchLoop";

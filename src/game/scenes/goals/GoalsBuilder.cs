@@ -36,6 +36,7 @@ public static class GoalsBuilder
             new VideoPlayer
             {
                 Clip = new TitleClip(),
+                Soundtrack = screen.Add(new AudioSource { Clip = Assets.Sound(SoundIds.Title) }),
                 Color = Theme.Ink,
                 BlocksPointer = true,
                 FadeOutDuration = 0.5f,
