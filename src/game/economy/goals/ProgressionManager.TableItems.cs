@@ -57,7 +57,7 @@ public sealed partial class ProgressionManager
         shop.ShowCatalog(number, false);
         if (!showPopup)
             return;
-        var stock = number == 1 ? 50 : 25;
+        var stock = TicketShop.StockOf(number);
         if (!shop.IsWaiting)
             Run.TotalTicketNum += stock;
         shop.TotalTicketNumLimit += stock;

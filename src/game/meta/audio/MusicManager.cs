@@ -3,8 +3,6 @@ namespace Silverdust.Game;
 /// <summary>Picks the music for what happens in the game.</summary>
 public sealed class MusicManager : SingletonBehaviour<MusicManager>
 {
-    const int CatalogCount = 4;
-
     public override int ExecutionOrder => -100;
 
     public MusicPlayer? MusicPlayer { get; init; }
@@ -73,7 +71,7 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
 
     void OnCatalogUnlocked(int catalog)
     {
-        if (IsRunUnderWay && catalog is >= 1 and <= CatalogCount)
+        if (IsRunUnderWay && catalog is >= 1 and <= Catalog.Last)
             StartMusic(MusicType.Catalog1 + (catalog - 1));
     }
 }

@@ -1,0 +1,133 @@
+namespace Silverdust.Tests;
+
+public sealed class UpgradeShopTests
+{
+    const string Goals = """
+        [
+          { moneyNeeded: 1, rewards: [
+            { type: 'Custom Table Item', id: 'Upgrade Catalog' },
+            { type: 'Gadget', id: 'Trash Can' },
+            { type: 'Gadget', id: 'Badge Collection' } ] },
+          { moneyNeeded: 50, rewards: [{ type: 'Dialogue', id: 'dayJob' }, { type: 'Gadget', id: 'Sticky Mat' }] }
+        ]
+        """;
+
+    [Fact]
+    public void LevelsGrowDearerAndAreReplayedAfterARestart()
+    {
+        using var game = Start();
+        game.Buy(UpgradeIds.ScratchLuck);
+        game.Buy(UpgradeIds.ScratchLuck);
+        Assert.Equal((700, 2), (game.Money, Player.Instance.Scratching.ScratchLuck));
+
+        game.Restart();
+
+        var entry = game.ShopEntry(UpgradeIds.ScratchLuck);
+        Assert.Equal(2, Player.Instance.Scratching.ScratchLuck);
+        Assert.Equal(("Level 2", "$400"), (entry.LevelLabel!.Label.Text, entry.PriceLabel.PlainText));
+    }
+
+    [Fact]
+    public void AGadgetIsSoldOnceAndItsEntryStepsBack()
+    {
+        using var game = Start();
+        var (entry, can) = (game.ShopEntry(UpgradeIds.TrashCan), UpgradeShop.Instance.TrashCan!);
+        Assert.False(can.Object.Active);
+
+        game.Buy(UpgradeIds.TrashCan);
+        game.Buy(UpgradeIds.TrashCan);
+
+        Assert.Equal((900, true), (game.Money, can.Object.Active));
+        Assert.True(game.Shows("Owned"));
+        Assert.Equal(entry.AllBoughtColor, entry.TitleLabel.Color);
+        Assert.Same(entry.Object, entry.Object.Parent!.Children[^1]);
+    }
+
+    [Fact]
+    public void ACoinMakesWayForTheNextAndBringsItsOwnSize()
+    {
+        using var game = Start();
+        game.Buy(UpgradeIds.TinCoin);
+        game.Restart();
+
+        Assert.Equal(
+            [UpgradeIds.ScratchLuck, UpgradeIds.ScratchSizeOf(UpgradeIds.TinCoin), UpgradeIds.AluminumCoin],
+            UpgradeShop
+                .Instance.SecondaryShopPanelParent.Children.Where(entry => entry.Active)
+                .Select(entry => entry.Get<ShopPanel>()!.Data.Id)
+        );
+    }
+
+    [Fact]
+    public void TheBadgeAlbumStaysWhereItLayAfterARestart()
+    {
+        using var game = Start();
+        game.Buy(UpgradeIds.BadgeCollection);
+        game.Wait(3);
+        var place = Assert.Single(Player.Instance.TableItems).Object.Position;
+
+        game.Restart();
+        game.Wait(3);
+
+        Assert.Equal(0, Vector2.Distance(place, Assert.Single(Player.Instance.TableItems).Object.Position), 0.01);
+    }
+
+    [Fact]
+    public void TheRedDotMarksANewGadgetUntilItsPageIsOpened()
+    {
+        using var game = Start();
+        var dot = game.Find("Tabs").Get<ShopTabs>()!.RedDot;
+        Assert.False(dot.Active);
+
+        Player.Instance.Wallet.AddMoney(50, TicketIds.DayJob);
+        game.Wait(1);
+        Assert.True(dot.Active);
+
+        game.Click("Upgrades tab");
+        Assert.False(dot.Active);
+        Assert.True(game.CanReach(game.ShopEntry(UpgradeIds.StickyMat).Button.Object));
+        Assert.False(game.CanReach(game.ShopEntry(TicketIds.DayJob).Button.Object));
+    }
+
+    [Theory]
+    [InlineData(MathOperator.Plus, 1.9f, 4, 4.9f)]
+    [InlineData(MathOperator.Mult, 1.5f, 4, 4.5f)]
+    [InlineData(MathOperator.Null, 7, 3, 3)]
+    public void ALevelChangesAValueOfThree(MathOperator change, float by, int expectedCount, float expectedFactor)
+    {
+        var row = new UpgradeData
+        {
+            id = "Oil",
+            valueIncreaseOperator = change,
+            valueIncrease = by,
+        };
+        var (count, factor) = (3, 3f);
+
+        Assert.False(UpgradeShop.CheckModifyValue("Vinegar", ref count, row));
+        UpgradeShop.CheckModifyValue("Oil", ref count, row);
+        UpgradeShop.CheckModifyValue("Oil", ref factor, row);
+
+        Assert.Equal(expectedCount, count);
+        Assert.Equal(expectedFactor, factor, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-Hans")]
+    public void EveryShippedEntryFitsItsTexts(string language)
+    {
+        using var game = GameDriver.Start(save => save.currentAct = 4, new() { Language = language });
+
+        Assert.Empty(game.Find("Shop").GetAll<Label>().Where(label => label.Overflows).Select(label => label.Text));
+    }
+
+    static GameDriver Start() =>
+        TableFixture.Play(
+            save =>
+            {
+                (save.layerOne.money, save.layerOne.lastUnlockedProgressionGoal) = (1000, 1);
+                save.layerOne.claimedCustomTableItems = [StoryItemIds.UpgradeCatalog];
+            },
+            ("goals", Goals)
+        );
+}
