@@ -97,6 +97,8 @@ public sealed partial class GameDriver
         var point = target.ScreenRect.Center;
         if (!target.ActiveInHierarchy || !new Rect(Vector2.Zero, Screen.Size).Contains(point))
             return false;
+        if (target.GetInParents<ClipRect>()?.Object.ScreenRect.Contains(point) == false)
+            return false;
         var control = (target.GetInParents<IPointerHandler>() as Component)?.Object;
         var hit = Input.UiAt(point);
         return hit is null ? control is null : IsWithin(hit, control ?? target) || IsWithin(target, hit);

@@ -39,7 +39,7 @@ static class ShopShots
     [Shot("shop-upgrades-late")]
     public static GameDriver LateUpgrades(GameOptions options)
     {
-        var game = Start(options, act: 5, goal: 1e30, money: 1e27);
+        var game = Start(options, act: 5, goal: 1e30, money: 1.5e27);
         foreach (var id in UpgradeIds.Coins.Skip(1).Concat([UpgradeIds.TrashCan, UpgradeIds.StickyMat]))
             game.Buy(id);
         game.Reach(game.ShopEntry(UpgradeIds.StickyMat).Button.Object);

@@ -31,17 +31,17 @@ public static class ShopEntryBuilder
             Glyph("Star", StarSize, Gold).Hidden().As(out var star),
             Glyph("Star", StarSize, SuperStar).Named("Super star").Hidden().As(out var superStar)
         );
-        var levelUp = Text("shop_levelUp", 17, Gold, out var levelUpLabel).Outlined();
+        var levelUp = Text("shop_levelUp", 16, Gold, out var levelUpLabel).Outlined();
         var root = Entry(
             76,
             out var look,
             out var locked,
             Picture(null, 58, out var icon).Pinned(Anchor.Left, Inset - 1),
-            Label(19, Paper, out var title).Boxed(144, 26, TextAlign.Left).Pinned(Anchor.TopLeft, textLeft, -8),
+            Label(19, Paper, out var title).Boxed(141, 26, TextAlign.Left).Pinned(Anchor.TopLeft, textLeft, -8),
             stars.Pinned(Anchor.TopRight, -5, -9),
             level,
             Price(out var price).Pinned(Anchor.TopRight, -Inset, -38).As(out var pill),
-            levelUp.CenteredAt(Anchor.TopLeft, textLeft + barWidth / 2, -56).Hidden()
+            levelUp.CenteredAt(Anchor.TopLeft, textLeft / 2, -44).Hidden()
         );
         return root.Add(
             new ShopPanel

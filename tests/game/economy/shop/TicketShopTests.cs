@@ -35,6 +35,19 @@ public sealed class TicketShopTests
     }
 
     [Fact]
+    public void PricingAgainBuildsNothingWhilePricesStand()
+    {
+        using var game = InFirstCatalog(money: 15);
+        var priceAgain = TicketShop.Instance.RefreshPrices + new Action(UpgradeShop.Instance.OnMoneyUpdated);
+        priceAgain();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        priceAgain();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void LockedEntriesFoldIntoOneThatSellsNothing()
     {
         using var game = InFirstCatalog(money: 1e12);

@@ -59,12 +59,13 @@ public sealed class UpgradeShopTests
     }
 
     [Fact]
-    public void TheBadgeAlbumStaysWhereItLayAfterARestart()
+    public void TheBadgeAlbumIsDeliveredOnceAndALoadLeavesItOnTheMat()
     {
         using var game = Start();
         game.Buy(UpgradeIds.BadgeCollection);
+        UpgradeShop.Instance.ApplyUpgrade(UpgradeIds.StickyMat);
         game.Wait(3);
-        var place = Assert.Single(Player.Instance.TableItems).Object.Position;
+        var place = Assert.Single(Player.Instance.TableItems).Object.Position = StickyMat.Instance.Object.Position;
 
         game.Restart();
         game.Wait(3);
