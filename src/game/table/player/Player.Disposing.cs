@@ -75,7 +75,8 @@ public sealed partial class Player
             return;
         entry.CalculatePrice();
         entry.SetLevelProgress(0, 0, false);
-        entry.UpdateAllBought(false, false);
+        entry.UpdateAllBought(false, reset: true);
+        UpgradeShop.Instance.UpdatePanelOrder();
     }
 
     void DestroyTicket(Ticket ticket)

@@ -74,6 +74,20 @@ public sealed class UpgradeShopTests
     }
 
     [Fact]
+    public void ATrashedBadgeAlbumIsOnSaleAgain()
+    {
+        using var game = Start();
+        game.Buy(UpgradeIds.BadgeCollection);
+
+        Player.Instance.DropTableItemInTrash(game.WaitForTableItem(UpgradeIds.BadgeCollection));
+        game.Wait(1);
+        Assert.False(game.Shows("Owned"));
+        game.Buy(UpgradeIds.BadgeCollection);
+
+        Assert.Equal((800, 1), (game.Money, Player.Instance.TableItems.Count));
+    }
+
+    [Fact]
     public void TheRedDotMarksANewGadgetUntilItsPageIsOpened()
     {
         using var game = Start();
