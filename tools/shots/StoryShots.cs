@@ -46,9 +46,8 @@ static class StoryShots
     static GameDriver WithOpenPlate(GameOptions options)
     {
         var game = GameDriver.Start(options);
-        game.Click(TicketShop.Instance.ShopPanelDict[TicketIds.DayJob].Button);
-        game.Wait(1.5);
-        game.Click(Player.Instance.TableItems[0].Object.ScreenPosition);
+        game.Buy(TicketIds.DayJob);
+        game.Open(game.WaitForTableItem(TicketIds.DayJob));
         return game;
     }
 

@@ -93,7 +93,7 @@ public sealed class Phone : SingletonBehaviour<Phone>
         var player = Player.Instance;
         if (IsRinging && !player.PanelOverlayActive && Input.WasPressed(Key.Space))
             PickupCall();
-        if (!PlayerInputHelper.WasTablePressedThisFrame || !Collider.Contains(player.MouseWorldPos))
+        if (!WasClicked(player))
             return;
         if (IsRinging)
             PickupCall();
@@ -114,6 +114,12 @@ public sealed class Phone : SingletonBehaviour<Phone>
         else
             player.SpawnLoanWithDialogue();
     }
+
+    // A wide ticket can reach over the phone, and a stroke that starts there is meant for the ticket.
+    bool WasClicked(Player player) =>
+        PlayerInputHelper.WasTablePressedThisFrame
+        && Collider.Contains(player.MouseWorldPos)
+        && player.Scratching.CurrentTicket.OrNull()?.BoundsCol.Contains(player.MouseWorldPos) != true;
 
     void StartRinging()
     {

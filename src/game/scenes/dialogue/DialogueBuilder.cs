@@ -66,7 +66,7 @@ public static class DialogueBuilder
         var tag = Theme
             .Box(new Shape(15) { Lip = 3, Shadow = 6 }, Theme.Gold)
             .Sized(124, 33)
-            .At(0, -72)
+            .At(0, -62)
             .With(new Pulse { Amount = 0.06f })
             .With(Theme.Text("phone_answer", 18, Theme.Ink).Boxed(0, 0).Stretched(8, 0, 8, 3));
         var sign = Theme
@@ -83,7 +83,7 @@ public static class DialogueBuilder
             new Phone
             {
                 Handset = handset,
-                Collider = root.Add(new BoxCollider { Size = Theme.Units(132, 146), Offset = Theme.Units(0, -14) }),
+                Collider = root.Add(new BoxCollider { Size = Theme.Units(128, 130), Offset = Theme.Units(0, -9) }),
                 RingingSoundSource = root.Add(new AudioSource { Clip = Assets.Sound(SoundIds.PhoneRing) }),
                 RingingSign = sign,
                 RingingSortingOrder = Layers.RingingPhone,

@@ -33,7 +33,7 @@ public static class OnboardingBuilder
             }
         );
 
-        Image Hand() => canvas.AddChild(Theme.Picture(up, 132)).Get<Image>()!;
+        Image Hand() => canvas.AddChild(Theme.Picture(up, 160)).Get<Image>()!;
 
         OnboardingHint Clicking(float startDelay, Vector2 offset) =>
             canvas.Add(
