@@ -25,7 +25,9 @@ public sealed partial class GameDriver
             Wait(Calls.ShowNextLineCooldownDuration + 0.1);
             Click(Screen.Size / 2);
         }
-        return Calls.Panel.IsShown && Calls.CurrentDialogue == call ? throw new InvalidOperationException($"The call {call.id} did not end.") : call.id;
+        return Calls.Panel.IsShown && Calls.CurrentDialogue == call
+            ? throw new InvalidOperationException($"The call {call.id} did not end.")
+            : call.id;
     }
 
     /// <summary>Hears out every call that is ringing or waiting, if any. Returns their ids.</summary>

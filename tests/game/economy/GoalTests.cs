@@ -38,18 +38,37 @@ public class GoalTests
     [InlineData("Act 1 Catalog")]
     [InlineData(StoryItemIds.BadgeCollection)]
     [InlineData(TicketIds.DayJob)]
-    public void AnItemOwedAtQuittingArrivesOnceAndStaysWhereItLay(string id)
+    public void AnItemOwedAtQuittingArrivesOnce(string id)
     {
         using var game = WithGoal($"{{ type: 'Custom Table Item', id: '{id}', dialogue: 'catalog1' }}");
         Earn(10);
         game.PickUpPhone();
         game.Restart();
-        var place = game.WaitForTableItem(id).Object.Position;
+        game.WaitForTableItem(id);
 
         game.Restart();
         game.Wait(2);
         Assert.Equal([id], OnTable);
-        Assert.InRange(Vector2.Distance(place, Player.Instance.TableItems[0].Object.Position), 0, 0.02f);
+    }
+
+    [Fact]
+    public void AnUnopenedCatalogStaysOnTheMat()
+    {
+        using var game = TableFixture.Play(save =>
+        {
+            save.layerOne.lastUnlockedProgressionGoal = 20;
+            save.layerOne.tableItemSaves.Add(
+                new()
+                {
+                    id = Catalog,
+                    posX = 1,
+                    posY = -1.5f,
+                    onStickyMat = true,
+                }
+            );
+        });
+
+        Assert.Equal(new(1, -1.5f), game.WaitForTableItem(Catalog).Object.Position);
     }
 
     [Fact]

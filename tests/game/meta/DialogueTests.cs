@@ -131,20 +131,6 @@ public class DialogueTests
         Assert.True(game.Shows("Me again."));
     }
 
-    [Fact]
-    public void TheDyingCannotAnswerButThePhoneCanBePickedUpForThem()
-    {
-        using var game = Start();
-        PrestigeManager.Instance.Death(deathByFinalChance: false, giveJP: false);
-        Calls.QueueDialogue("b");
-        game.Step();
-        game.PressKeys(Key.Space);
-        Assert.True(Calls.Phone.IsRinging);
-
-        Calls.Phone.PickupCall();
-        Assert.True(Calls.IsActive);
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -26,7 +26,10 @@ public class OnboardingTests
     {
         using var game = GameDriver.Start(
             save => save.layerOne.lastUnlockedProgressionGoal = 20,
-            TableFixture.Playable() with { FirstStart = true }
+            TableFixture.Playable() with
+            {
+                FirstStart = true,
+            }
         );
 
         Assert.False(Video.Object.Active);

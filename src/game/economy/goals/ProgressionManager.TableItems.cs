@@ -64,7 +64,7 @@ public sealed partial class ProgressionManager
         shop.UpdateTicketNum();
     }
 
-    // An unopened item that was saved on the table is put back where it lay, so it need not drop again.
+    // An unopened item that was saved on the table comes back with it, and keeps its place if it lay on the mat.
     bool ComesBackWithTheTable(string id) =>
         IsCustomTableItem(id)
         && !Run.claimedCustomTableItems.Contains(id)

@@ -20,7 +20,7 @@ public static class GoalsBuilder
             {
                 ProgressionBar = bar,
                 ProgressionBarLabel = label,
-TextSpacing = 2.5f,
+                TextSpacing = 2.5f,
                 MaxedOutString = LocalizationManager.GetLocalizedStringReference("goals_maxedOut"),
                 UpgradeShopEntrance = upgradeShopEntrance,
                 ProtectItemSprite = Assets.Sprite("table", "Charm"),

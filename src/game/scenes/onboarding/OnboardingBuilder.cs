@@ -10,7 +10,7 @@ public static class OnboardingBuilder
         canvas.Add(
             new OnboardingManager
             {
-                BuyTicketHint = Clicking(startDelay: 0.6f, offset: new(60, -12)),
+                BuyTicketHint = Clicking(startDelay: 0.6f, offset: new(0, -8)),
                 OpenTicketHint = Clicking(startDelay: 1.1f, offset: default),
                 ScratchTicketHint = canvas.Add(
                     new OnboardingHint
