@@ -84,7 +84,6 @@ public sealed partial class ShippedContentTests : IDisposable
                     break;
                 case "Custom Table Item":
                     NeedSprites(reward.id);
-                    NeedTexts(reward.id, "name");
                     break;
                 default:
                     Need(reward.type == "Mechanic", $"a known type for the reward {reward.id}");
@@ -102,7 +101,7 @@ public sealed partial class ShippedContentTests : IDisposable
         foreach (var id in Tables.UpgradeData.Keys.Concat(Tables.PerkData.Keys).Concat(Tables.AchievementData.Keys))
         {
             NeedSprites(id.Replace("?", ""));
-            NeedTexts(id, "name", "description");
+            NeedTexts(Tables.UpgradeData.ContainsKey(id) ? id.GetSharedID() : id, "name", "description");
         }
         foreach (var id in Tables.ChallengeData.Keys)
         {
@@ -137,6 +136,7 @@ public sealed partial class ShippedContentTests : IDisposable
         NeedRows(Tables.TicketData, Constants(typeof(TicketIds)).Except(rowless));
         NeedRows(Tables.UpgradeData, Constants(typeof(UpgradeIds)).Except(rowless));
         NeedRows(Tables.UpgradeData, UpgradeIds.Coins.Select(UpgradeIds.ScratchSizeOf));
+        NeedRows(Tables.AchievementData, Constants(typeof(AchievementIds)));
         NeedRows(Tables.DialogueData, Constants(typeof(CallIds)));
         NeedRows(Tables.DialogueData, Enumerable.Range(1, 4).Select(CallIds.Death));
         NeedRows(

@@ -96,6 +96,22 @@ public class TicketTests
     }
 
     [Fact]
+    public void A_bad_symbol_is_only_heard_once_the_ticket_loses_money()
+    {
+        using var game = Play(save => save.Lay(MineTicket, "Leaf", "Leaf", "Leaf", "Worm", "Worm", "Leaf", "Leaf"));
+        game.Open(game.WaitForTableItem(MineTicket));
+        foreach (var slot in game.OpenTicket.SymbolSlots.Take(3))
+            slot.Reveal();
+        var wasHeard = false;
+        game.Engine.Mixer.Played += voice => wasHeard |= Helper.RemoveNumbersFromString(voice.Clip.Name) == SoundIds.Lose;
+
+        game.OpenTicket.SymbolSlots[3].Reveal();
+        Assert.False(wasHeard);
+        game.OpenTicket.SymbolSlots[4].Reveal();
+        Assert.True(wasHeard);
+    }
+
+    [Fact]
     public void A_jackpot_is_booked_once_and_opens_the_way_to_a_super_jackpot()
     {
         using var game = Play(save => save.Lay(MatchTicket, "Red Seven", "Red Seven", "Lemon", "Red Seven", "Red Seven", "Lemon"));
@@ -183,6 +199,7 @@ public class TicketTests
     {
         using var game = GameDriver.Start();
         var (run, free) = (SaveData.Current.layerOne, new Rect(290, 0, 990, 655));
+        var trash = Player.Instance.TrashCanButton!.ScreenRect;
         run.superJackpotTickets.AddRange(StaticData.Instance.TicketData.Keys);
         foreach (var id in StaticData.Instance.TicketData.Keys)
         {
@@ -199,6 +216,7 @@ public class TicketTests
                 Assert.Empty(game.TextFaults());
                 Assert.Equal(locale == Locale.English, game.Shows("Hardness"));
                 Assert.Equal(free, free.Union(ticket.InfoPanel.Object.ScreenRect).Union(ticket.Bg.Object.ScreenRect));
+                Assert.False(ticket.InfoPanel.Object.ScreenRect.Overlaps(trash), id);
                 Assert.InRange(ticket.InfoPanel.GetRewardGroups().Count, ticket.Data.symbols!.Count + 1, 20);
             }
             ticket.Object.Destroy();

@@ -6,7 +6,9 @@ namespace Silverdust.Game.Scenes;
 public static class TicketBuilder
 {
     const float SideGap = 28;
-    const float SideTop = 236;
+
+    // Keeps the longest list of odds between the goal bar and the trash button.
+    const float SideLift = 28;
     const float ButtonGap = 46;
     const float WarningGap = 30;
 
@@ -28,7 +30,7 @@ public static class TicketBuilder
         var canvas = WorldCanvas()
             .With(
                 Column(14, TicketInfoBuilder.Build(template, out var info), winChance)
-                    .Pinned(Anchor.TopLeft, half.X + SideGap, SideTop),
+                    .Pinned(Anchor.Left, half.X + SideGap, SideLift),
                 CashOutButton(isFinalChance, out var cashOut, out var amount).At(0, -half.Y - ButtonGap),
                 TooHardWarning().At(0, half.Y + WarningGap).Hidden().As(out var tooHard)
             );
@@ -74,7 +76,7 @@ public static class TicketBuilder
 
     static SceneObject CashOutButton(bool costsSoul, out CrovantButton look, out Label amount)
     {
-        var rim = Ink.WithAlpha(0.55f);
+        var rim = Ink.Lighter(0.12f);
         var words = Row(
             8,
             Text(costsSoul ? "ticket_paySoul" : "ticket_cashOut", HeadingSize, Paper).Outlined(rim).Named("Claim"),

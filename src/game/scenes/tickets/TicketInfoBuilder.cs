@@ -16,7 +16,7 @@ public static class TicketInfoBuilder
     public static SceneObject Build(TicketTemplate template, out TicketInfoPanel panel)
     {
         // A multiplier slot brings symbols of its own, so those tickets get more and lower rows.
-        var (count, height) = template.Slots.Any(slot => slot.Type == SymbolSlotType.OnlyMult) ? (10, 32) : (7, 44);
+        var (count, height) = template.Slots.Any(slot => slot.Type == SymbolSlotType.OnlyMult) ? (10, 30) : (7, 44);
         var rows = Column(4, Enumerable.Range(0, count).Select(_ => OddsRow(height)));
         var hardness = TicketBuilder.Notice(PaperShade, Label(15, Ink, out var hardnessLabel), padding: 4);
         return Solid(Card, Paper)
@@ -60,9 +60,9 @@ public static class TicketInfoBuilder
             .Named("Odds")
             .Sized(RowWidth, height)
             .With(
-                Picture(null, height - 8, out var icon).CenteredAt(Anchor.Left, 26),
+                Picture(null, MathF.Min(height - 4, 36), out var icon).CenteredAt(Anchor.Left, 26),
                 Label(15, PaperInk, out var count).Pinned(Anchor.Left, 48),
-                Label(15, Ink, out var chance).Pinned(Anchor.Left, oddsLeft, height / 7),
+                Label(height > 40 ? 16 : SmallSize, Ink, out var chance).Pinned(Anchor.Left, oddsLeft, height / 7),
                 groove.Pinned(Anchor.Left, oddsLeft, -height / 4),
                 Label(20, Ink, out var value).Boxed(96, height, TextAlign.Right).Pinned(Anchor.Right, -10),
                 Box(Rounded, Paper.WithAlpha(0.6f), out var overlay).Stretched().Hidden()
@@ -76,14 +76,14 @@ public static class TicketInfoBuilder
                     CountNeededLabel = count,
                     DisabledOverlay = overlay,
                     ChanceSlider = bar,
-                    DressValue = Prize,
+                    OnFilled = ShowAsMoney,
                 }
             );
-    }
 
-    static string Prize(string text)
-    {
-        var prize = TicketBuilder.WithCurrency(text);
-        return prize.StartsWith('-') ? $"<color=#{(uint)Loss.ToSkia() & 0xffffff:x6}>{prize}</color>" : prize;
+        void ShowAsMoney()
+        {
+            value.Text = TicketBuilder.WithCurrency(value.Text);
+            (value.Color, bar.Color) = value.Text.StartsWith('-') ? (Loss, Red) : (Ink, Green);
+        }
     }
 }

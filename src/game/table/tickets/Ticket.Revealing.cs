@@ -124,7 +124,7 @@ public sealed partial class Ticket
     void MarkAllScratched()
     {
         AllScratched = true;
-        if (!AutoScratched && Player.Instance.CurrentActiveTableItem is { } item)
-            item.ShowScratched();
+        if (!AutoScratched)
+            Player.Instance.CurrentActiveTableItem?.ShowScratched();
     }
 }

@@ -10,8 +10,8 @@ public sealed class TicketRewardInfoGroup : Component
     public required Image DisabledOverlay { get; init; }
     public ProgressBar? ChanceSlider { get; init; }
 
-    /// <summary>Turns the text of a prize into what the row shows, for instance with a currency sign.</summary>
-    public Func<string, string> DressValue { get; init; } = static text => text;
+    /// <summary>Runs when the row has been filled, for instance to give the prize its currency sign.</summary>
+    public Action? OnFilled { get; init; }
 
     public void UpdateData(
         Sprite? icon,
@@ -30,6 +30,7 @@ public sealed class TicketRewardInfoGroup : Component
         ChanceSlider?.Current = Maths.Clamp01(chanceFill01);
         ChanceSlider?.Object.Active = !isDisabled;
         Icon.Sprite = icon;
-        ValueLabel.Text = DressValue(value);
+        ValueLabel.Text = value;
+        OnFilled?.Invoke();
     }
 }
