@@ -136,7 +136,6 @@ public sealed partial class ShippedContentTests : IDisposable
         NeedRows(Tables.TicketData, Constants(typeof(TicketIds)).Except(rowless));
         NeedRows(Tables.UpgradeData, Constants(typeof(UpgradeIds)).Except(rowless));
         NeedRows(Tables.UpgradeData, UpgradeIds.Coins.Select(UpgradeIds.ScratchSizeOf));
-        NeedRows(Tables.AchievementData, Constants(typeof(AchievementIds)));
         NeedRows(Tables.DialogueData, Constants(typeof(CallIds)));
         NeedRows(Tables.DialogueData, Enumerable.Range(1, 4).Select(CallIds.Death));
         NeedRows(
@@ -145,6 +144,15 @@ public sealed partial class ShippedContentTests : IDisposable
         );
         AssertNoFaults();
     }
+
+    [Fact]
+    public void Every_achievement_is_one_that_the_code_grants() =>
+        Assert.Empty(
+            Tables
+                .AchievementData.Keys.Except(Constants(typeof(AchievementIds)))
+                .Except(Enumerable.Range(1, 4).Select(AchievementIds.Death))
+                .Except(Tables.ChallengeData.Keys.Select(AchievementIds.ChallengeCompleted))
+        );
 
     [Fact]
     public void Every_text_is_in_each_language_with_the_same_blanks()

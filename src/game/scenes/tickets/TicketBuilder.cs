@@ -10,6 +10,7 @@ public static class TicketBuilder
     // Keeps the longest list of odds between the goal bar and the trash button.
     const float SideLift = 28;
     const float ButtonGap = 46;
+    const float ButtonTextSize = 26;
     const float WarningGap = 30;
 
     /// <summary>The ticket's tree is not yet in the scene, and its slots have no symbols.</summary>
@@ -79,11 +80,14 @@ public static class TicketBuilder
         var rim = Ink.Lighter(0.12f);
         var words = Row(
             8,
-            Text(costsSoul ? "ticket_paySoul" : "ticket_cashOut", HeadingSize, Paper).Outlined(rim).Named("Claim"),
-            Label(HeadingSize, Paper, out amount).Outlined(rim).Named("Amount"),
+            Text(costsSoul ? "ticket_paySoul" : "ticket_cashOut", ButtonTextSize, Paper).Outlined(rim).Named("Claim"),
+            Label(ButtonTextSize, Paper, out amount).Outlined(rim).Named("Amount"),
             costsSoul ? Picture(Ui("Soul"), 34) : null
         );
-        return Pressable(Green, out look, words).Named("Cash Out").Sized(290, 60).With(new Entrance());
+        // Bold digits run together inside a rim.
+        foreach (var label in words.GetAll<Label>())
+            (label.Weight, label.OutlineWidth) = (FontWeight.SemiBold, 2.5f);
+        return Pressable(Green, out look, words).Named("Cash Out").Sized(310, 62).With(new Entrance());
     }
 
     static SceneObject TooHardWarning() =>

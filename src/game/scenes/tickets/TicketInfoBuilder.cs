@@ -17,7 +17,7 @@ public static class TicketInfoBuilder
     {
         // A multiplier slot brings symbols of its own, so those tickets get more and lower rows.
         var (count, height) = template.Slots.Any(slot => slot.Type == SymbolSlotType.OnlyMult) ? (10, 30) : (7, 44);
-        var rows = Column(4, Enumerable.Range(0, count).Select(_ => OddsRow(height)));
+        var rows = Column(4, Enumerable.Range(0, count).Select(_ => OddsRow(height, template.ShowsCountNeeded)));
         var hardness = TicketBuilder.Notice(PaperShade, Label(15, Ink, out var hardnessLabel), padding: 4);
         return Solid(Card, Paper)
             .Named("Info")
@@ -50,11 +50,11 @@ public static class TicketInfoBuilder
             );
     }
 
-    static SceneObject OddsRow(float height)
+    static SceneObject OddsRow(float height, bool showsCount)
     {
-        const float oddsLeft = 80;
-        const float oddsWidth = 76;
-        var groove = Bar(Green, out var bar).Sized(oddsWidth, height / 6);
+        const float oddsRight = 154;
+        var oddsLeft = showsCount ? 78 : 56;
+        var groove = Bar(Green, out var bar).Sized(oddsRight - oddsLeft, height / 6);
         groove.Get<Image>()!.Color = Sand;
         return Box(Rounded, PaperShade)
             .Named("Odds")
