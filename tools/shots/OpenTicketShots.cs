@@ -42,8 +42,14 @@ static class OpenTicketShots
     public static GameDriver FinalChance(GameOptions options)
     {
         var game = Open(options, TicketIds.FinalChance4, 0);
-        game.OpenTicket.RefreshCashOutButton();
-        game.OpenTicket.ShowCashOutButton(true);
+        var ticket = game.OpenTicket;
+        // Posed as in the last act, where a soul buys another try.
+        ticket.RefreshCashOutButton();
+        ticket.ShowCashOutButton(true);
+        ticket.FinalChanceWinChancePanel!.Active = true;
+        ticket.FinalChanceWinChanceLabel!.Text = ticket
+            .FinalChanceWinChanceString!.GetLocalizedString()
+            .Replace("{x}", "1");
         game.Wait(0.5);
         return game;
     }

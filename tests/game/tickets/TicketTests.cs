@@ -15,7 +15,12 @@ public class TicketTests
     [InlineData(HardTicket, "Times3,Sardine,Sardine,Octopus,Octopus,Octopus,Sardine", 0, 150)]
     [InlineData(HardTicket, "Sardine,Sardine,Sardine,Sardine,Sardine,Sardine,Octopus", 0, 300)]
     [InlineData(SuperTicket, "Peanuts_SJP,Crown_SJP,Crown_SJP", 2, 160)]
-    public void Whole_sets_pay_times_the_last_multiplier_and_the_level(string id, string symbols, int level, double pays)
+    public void Whole_sets_pay_times_the_last_multiplier_and_the_level(
+        string id,
+        string symbols,
+        int level,
+        double pays
+    )
     {
         using var game = Play(save => save.GetTicketProgressionData(id.Replace("Super_", ""))!.level = level);
         var ticket = ItemSpawner.Instance.SpawnTicket(id)!;
@@ -103,7 +108,8 @@ public class TicketTests
         foreach (var slot in game.OpenTicket.SymbolSlots.Take(3))
             slot.Reveal();
         var wasHeard = false;
-        game.Engine.Mixer.Played += voice => wasHeard |= Helper.RemoveNumbersFromString(voice.Clip.Name) == SoundIds.Lose;
+        game.Engine.Mixer.Played += voice =>
+            wasHeard |= Helper.RemoveNumbersFromString(voice.Clip.Name) == SoundIds.Lose;
 
         game.OpenTicket.SymbolSlots[3].Reveal();
         Assert.False(wasHeard);
@@ -114,7 +120,9 @@ public class TicketTests
     [Fact]
     public void A_jackpot_is_booked_once_and_opens_the_way_to_a_super_jackpot()
     {
-        using var game = Play(save => save.Lay(MatchTicket, "Red Seven", "Red Seven", "Lemon", "Red Seven", "Red Seven", "Lemon"));
+        using var game = Play(save =>
+            save.Lay(MatchTicket, "Red Seven", "Red Seven", "Lemon", "Red Seven", "Red Seven", "Lemon")
+        );
         game.Open(game.WaitForTableItem(MatchTicket));
         var (ticket, run, jackpots) = (game.OpenTicket, SaveData.Current.layerOne, 0);
         GlobalEvents.Instance.OnJackpot += _ => jackpots++;
