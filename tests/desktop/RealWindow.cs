@@ -97,7 +97,7 @@ public sealed class RealWindow : IDisposable
         Launch();
         WaitUntil(() => LogText is var log && log != lastRun && log.Contains("is running"));
         window = Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{SilverdustGame.Title}$")[0];
-        Xdotool("windowfocus", "--sync", window);
+        Focus();
     }
 
     /// <summary>Ends the game by a signal, and checks that it left cleanly and logged no error.</summary>
@@ -124,10 +124,21 @@ public sealed class RealWindow : IDisposable
 
     public void SetButton(bool down) => Xdotool(down ? "mousedown" : "mouseup", "1");
 
+    /// <summary>Presses at the first point, passes through the others a frame or two apart, and lets go.</summary>
+    public void Stroke(IReadOnlyList<SKPointI> points)
+    {
+        MoveTo(points[0].X, points[0].Y);
+        SetButton(true);
+        Xdotool([.. points.SelectMany(at => $"sleep 0.04 mousemove --window {window} {at.X} {at.Y}".Split(' '))]);
+        SetButton(false);
+    }
+
     /// <param name="keys">Such as "Escape" or "ctrl+v".</param>
     public void Press(string keys) => Xdotool("key", keys);
 
     public void Resize(int width, int height) => Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
+
+    public void Focus() => Xdotool("windowfocus", "--sync", window);
 
     public void TakeFocusAway() => Xdotool("windowfocus", Xdotool("search", "--maxdepth", "0", "--name", "")[0]);
 

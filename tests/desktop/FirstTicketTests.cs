@@ -1,0 +1,86 @@
+using Silverdust.Game.Scenes;
+using SkiaSharp;
+
+namespace Silverdust.Tests;
+
+public sealed class FirstTicketTests
+{
+    const string SaveFile = "save.json";
+
+    [WindowFact]
+    public void ANewPlayerWashesAPlateWithOnlyTheMouseAndThePayIsSaved()
+    {
+        var plan = Rehearse();
+        using var game = new RealWindow();
+        game.Open();
+
+        // A real clock cannot be stepped, so each move is repeated until it has had its effect.
+        Repeat(() => Click(plan.ClassicMode), until: () => game.Read("preferences.json").Contains($"\"{WristProtectionManager.WristProtectionModeKey}\""));
+        Repeat(() => Click(plan.ShopEntry), until: () => SavedRun().tableItemSaves.Count == 1);
+        Repeat(
+            () => Click(InWindow(SavedRun().tableItemSaves[0].Pos * Sprite.DefaultPixelsPerUnit + Theme.DesignSize / 2)),
+            until: () => game.LogText.Contains("Set CurrentTicket")
+        );
+        Repeat(Scrub, until: () => IsGreen(game.ColorAt(plan.CashOut.X, plan.CashOut.Y)));
+        Repeat(() => Click(plan.CashOut), until: () => SavedRun().tableItemSaves.Count == 0);
+        game.Close();
+
+        Assert.True(plan.Money > 0);
+        Assert.Equal(plan.Money, SaveJson.Read(game.Read(SaveFile))!.layerOne.money);
+
+        void Click(SKPointI point) => game.Click(point.X, point.Y);
+
+        void Repeat(Action move, Func<bool> until, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "") =>
+            game.WaitUntil(
+                () =>
+                {
+                    move();
+                    Thread.Sleep(300);
+                    return until();
+                },
+                what
+            );
+
+        void Scrub()
+        {
+            const int reach = 125;
+            var (x, y) = (plan.Plate.X, plan.Plate.Y);
+            game.Stroke([.. Enumerable.Range(0, 26).Select(i => new SKPointI(x + (i % 2 == 0 ? -reach : reach), y - reach + i * 10))]);
+        }
+
+        // The game saves when it loses the focus.
+        PrestigeLayerOneData SavedRun()
+        {
+            var before = game.Read(SaveFile);
+            game.TakeFocusAway();
+            game.WaitUntil(() => game.Read(SaveFile) != before);
+            game.Focus();
+            return SaveJson.Read(game.Read(SaveFile))!.layerOne;
+        }
+    }
+
+    /// <summary>Plays the same opening without a window, to learn where things are and what a plate pays.</summary>
+    static (SKPointI ClassicMode, SKPointI ShopEntry, SKPointI Plate, SKPointI CashOut, double Money) Rehearse()
+    {
+        using var game = GameDriver.Start(new GameOptions { FirstStart = true });
+        game.Wait(7);
+        var classic = game.Reach(game.Find("input_mode_Classic_name"));
+        game.Click(classic);
+        game.Wait(1);
+        var entry = game.Reach(game.ShopEntry(TicketIds.DayJob).Object);
+        game.Click(entry);
+        game.Open(game.WaitForTableItem(TicketIds.DayJob));
+        var plate = game.OpenTicket.SymbolSlots[0].Object.ScreenPosition;
+        game.ScratchAll();
+        game.Wait(1);
+        // Near the button's end, clear of its text.
+        var button = game.OpenTicket.CashOutButton.Object.ScreenRect;
+        var cashOut = button.Center with { X = button.X + 10 };
+        game.CashOut();
+        return (InWindow(classic), InWindow(entry), InWindow(plate), InWindow(cashOut), Player.Instance.Wallet.Money);
+    }
+
+    static SKPointI InWindow(Vector2 screenPoint) => new((int)screenPoint.X, (int)(Theme.DesignSize.Y - screenPoint.Y));
+
+    static bool IsGreen(SKColor color) => color.Green > color.Red + 50;
+}

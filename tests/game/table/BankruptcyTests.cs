@@ -1,0 +1,39 @@
+namespace Silverdust.Tests;
+
+public class BankruptcyTests
+{
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(StoryItemIds.UpgradeCatalog, true)]
+    [InlineData(TicketIds.DayJob, false)]
+    [InlineData(TicketIds.Loan, false)]
+    public void A_broke_player_is_sent_a_loan_unless_a_ticket_is_left(string? savedItem, bool isSent)
+    {
+        using var game = GameDriver.Start(save =>
+        {
+            save.layerOne.money = 0;
+            save.layerOne.tableItems = savedItem is null ? [] : [savedItem];
+        });
+
+        game.Wait(2);
+        game.AnswerCalls();
+
+        Assert.Equal(isSent, Player.Instance.TableItems.Skip(savedItem is null ? 0 : 1).Any(item => item.Id == TicketIds.Loan));
+    }
+
+    [Theory]
+    [InlineData(-3, 5)]
+    [InlineData(7, 7)]
+    public void A_loan_tops_the_money_up_and_leaves_the_table(double before, double after)
+    {
+        using var game = GameDriver.Start();
+        SaveData.Current.layerOne.money = before;
+        game.Open(game.Deal(TicketIds.Loan));
+        game.ScratchAll();
+
+        game.CashOut();
+
+        Assert.Equal(after, Player.Instance.Wallet.Money);
+        Assert.Empty(Player.Instance.TableItems);
+    }
+}

@@ -1,0 +1,111 @@
+using Silverdust.Game.Scenes;
+
+namespace Silverdust.Tests;
+
+public class HoldingTests
+{
+    static Player Player => Player.Instance;
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(30, false)]
+    public void A_shaky_click_opens_an_item_and_a_drag_moves_it(float pixels, bool opens)
+    {
+        using var game = GameDriver.Start();
+        var item = game.Deal(TicketIds.DayJob);
+        var from = item.Object.ScreenPosition;
+
+        game.Drag(from, from + new Vector2(pixels, 0));
+
+        Assert.Equal(opens ? PlayerState.Scratching : PlayerState.HoveringItems, Player.State);
+        Assert.Equal(from.X + pixels, item.Object.ScreenPosition.X, 0.1f);
+    }
+
+    [Fact]
+    public void Of_two_items_in_a_pile_the_one_last_put_down_is_picked_up()
+    {
+        using var game = GameDriver.Start();
+        var (older, newer) = (game.Deal(TicketIds.DayJob), game.Deal(TicketIds.AppleTree));
+        game.DragTo(newer, TablePlan.Middle);
+        game.DragTo(older, TablePlan.Middle);
+
+        game.Click(newer.Object.ScreenPosition);
+
+        Assert.Same(older, Player.CurrentActiveTableItem);
+    }
+
+    [Fact]
+    public void No_drop_throw_or_drag_leaves_an_item_under_the_interface_or_off_the_screen()
+    {
+        using var game = GameDriver.Start();
+        for (var angle = 0; angle < 360; angle += 45)
+        {
+            var direction = Vector2.UnitX.Rotated(angle);
+            var item = game.Deal(TicketIds.AppleTree);
+            AssertWithinReach(item);
+            game.DragTo(item, direction * 5);
+            AssertWithinReach(item);
+            item.Yeet(60, 1, direction);
+            game.Wait(1.1);
+            AssertWithinReach(item);
+            Player.RemoveTableItem(item);
+        }
+
+        void AssertWithinReach(TableItem item) => Assert.True(game.CanReach(item.Object), $"At {item.Object.Position}");
+    }
+
+    [Fact]
+    public void Only_a_whole_click_beside_a_ticket_puts_it_back_and_it_reopens_as_it_was()
+    {
+        using var game = GameDriver.Start();
+        var item = game.Deal(TicketIds.AppleTree);
+        game.Open(item);
+        var ticket = game.OpenTicket;
+        ticket.SymbolSlots[0].Reveal();
+        var (on, beside, shop) = (ticket.Object.ScreenPosition, new Vector2(350, 170), new Vector2(4, 4));
+
+        game.Drag(on, beside, seconds: 0);
+        game.Drag(beside, on, seconds: 0);
+        game.Drag(shop, beside, seconds: 0);
+        Assert.True(Player.IsTicketOpen);
+
+        game.PutBack();
+        Assert.False(Player.IsTicketOpen || ticket.Object.Active);
+
+        game.Open(item);
+        Assert.Same(ticket, game.OpenTicket);
+        Assert.True(ticket.SymbolSlots[0].IsScratched);
+    }
+
+    [Fact]
+    public void A_super_ticket_opens_and_cannot_be_put_back()
+    {
+        using var game = GameDriver.Start();
+        game.Open(game.Deal(TicketIds.SuperPrefix + TicketIds.AppleTree));
+
+        game.PutBack();
+
+        Assert.True(Player.IsTicketOpen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_hand_is_free_again_when_a_gadget_takes_what_it_held_or_had_open(bool isOpen)
+    {
+        using var game = GameDriver.Start();
+        var item = game.Deal(TicketIds.DayJob);
+        game.MoveTo(game.PointOn(item));
+        game.Press();
+        if (isOpen)
+            game.Release();
+
+        Player.DropTableItemInTrash(item, autoTrashed: true);
+        game.Step(2);
+        game.Release();
+
+        Assert.Equal(PlayerState.HoveringItems, Player.State);
+        game.Open(game.Deal(TicketIds.DayJob));
+        Assert.True(Player.IsTicketOpen);
+    }
+}

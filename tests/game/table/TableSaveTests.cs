@@ -1,0 +1,54 @@
+using Silverdust.Game.Scenes;
+
+namespace Silverdust.Tests;
+
+public class TableSaveTests
+{
+    static List<TableItem> Items => Player.Instance.TableItems;
+
+    [Fact]
+    public void Items_come_back_in_order_with_their_symbols_and_stay_put_on_the_mat()
+    {
+        using var game = GameDriver.Start(save => save.GetUpgradeSaveData(UpgradeIds.StickyMat)!.buyCount = 1);
+        game.DragTo(game.Deal(TicketIds.DayJob), TablePlan.StickyMat);
+        var onMat = Items[0].Object.Position;
+        game.Open(game.Deal(TicketIds.AppleTree));
+        var symbols = SymbolIdsOf(game.OpenTicket);
+        game.Deal(StoryItemIds.UpgradeCatalog);
+
+        game.Restart();
+        game.Wait(1);
+
+        Assert.Equal([TicketIds.DayJob, TicketIds.AppleTree, StoryItemIds.UpgradeCatalog], Items.Select(item => item.Id));
+        Assert.Equal(onMat, Items[0].Object.Position);
+        game.Open(Items[1]);
+        Assert.Equal(symbols, SymbolIdsOf(game.OpenTicket));
+
+        static string[] SymbolIdsOf(Ticket ticket) => [.. ticket.SymbolSlots.Select(slot => slot.Data!.id)];
+    }
+
+    [Fact]
+    public void An_auto_scratched_item_comes_back_scratched_and_opens_revealed()
+    {
+        using var game = GameDriver.Start(save =>
+            save.layerOne.tableItemSaves.Add(new() { id = TicketIds.DayJob, autoScratched = true, posX = 99 })
+        );
+        var item = game.WaitForTableItem(TicketIds.DayJob);
+        Assert.True(game.IsVisible(item.ScratchedSpriteRenderer) && !game.IsVisible(item.SpriteRenderer));
+
+        game.Open(item);
+
+        Assert.True(game.OpenTicket is { AllScratched: true, CanCashOut: true });
+    }
+
+    [Fact]
+    public void Unknown_items_and_second_copies_of_story_items_are_dropped()
+    {
+        using var game = GameDriver.Start(save =>
+            save.layerOne.tableItems = ["Gone", StoryItemIds.UpgradeCatalog, StoryItemIds.UpgradeCatalog, TicketIds.Loan]
+        );
+        game.Wait(1);
+
+        Assert.Equal([StoryItemIds.UpgradeCatalog, TicketIds.Loan], Items.Select(item => item.Id));
+    }
+}

@@ -1,0 +1,105 @@
+namespace Silverdust.Tests;
+
+public class TrashCanTests
+{
+    const string TrashButton = "Trash button";
+
+    static List<TableItem> Items => Player.Instance.TableItems;
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void Only_a_bought_can_takes_a_dropped_item(int bought, int left)
+    {
+        using var game = GameDriver.Start(save => save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = bought);
+
+        game.DragToTrash(game.Deal(TicketIds.DayJob));
+
+        Assert.Equal(left, Items.Count);
+    }
+
+    [Fact]
+    public void A_click_on_an_item_lying_on_the_can_opens_it_and_the_button_then_trashes_it()
+    {
+        using var game = StartWithCan();
+        var item = game.Deal(TicketIds.DayJob);
+        item.Object.Position = TrashCan.Instance.Object.Position;
+
+        game.Open(item);
+        Assert.False(TrashCan.Instance.IsActive);
+        game.Click(TrashButton);
+
+        Assert.Empty(Items);
+        Assert.True(TrashCan.Instance.IsActive);
+        Assert.False(Player.Instance.IsTicketOpen || Player.Instance.TrashCanButton!.Active);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_unscratched_final_chance_kills_the_can_for_the_run(bool opened)
+    {
+        using var game = StartWithCan();
+        var item = game.Deal(TicketIds.FinalChance);
+        if (opened)
+        {
+            game.Open(item);
+            game.Click(TrashButton);
+        }
+        else
+            game.DragToTrash(item);
+
+        game.Restart();
+        game.DragToTrash(game.Deal(TicketIds.DayJob));
+        game.Open(Assert.Single(Items));
+
+        Assert.False(Player.Instance.TrashCanButton!.Active);
+    }
+
+    [Fact]
+    public void A_trashed_catalog_is_sent_again_after_a_call()
+    {
+        using var game = StartWithCan();
+        game.DragToTrash(game.Deal(StoryItemIds.Catalog(1)));
+        Assert.Empty(Items);
+
+        game.Wait(2);
+        game.AnswerCalls();
+
+        game.Open(game.WaitForTableItem(StoryItemIds.Catalog(1)));
+        Assert.Contains(StoryItemIds.Catalog(1), SaveData.Current.layerOne.claimedCustomTableItems);
+    }
+
+    [Fact]
+    public void A_challenge_that_forbids_the_can_has_it_throw_items_back()
+    {
+        using var game = StartWithCan(save => save.activeChallenge = "Zero waste");
+
+        game.DragToTrash(game.Deal(TicketIds.DayJob));
+        game.Wait(1);
+
+        Assert.False(TrashCan.Instance.BoxCollider.Contains(Assert.Single(Items).Object.Position));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_sure_refund_replaces_only_a_ticket_that_is_not_used_up(bool scratched, int left)
+    {
+        using var game = StartWithCan(save => save.boughtPrestigeUpgrades[nameof(PerkType.Refund)] = 100);
+        game.Open(game.Deal(TicketIds.DayJob));
+        if (scratched)
+            game.ScratchAll();
+
+        game.Click(TrashButton);
+
+        Assert.Equal(left, Items.Count);
+    }
+
+    static GameDriver StartWithCan(Action<SaveData>? edit = null) =>
+        GameDriver.Start(save =>
+        {
+            save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = 1;
+            edit?.Invoke(save);
+        });
+}
