@@ -15,11 +15,12 @@ public static class TableItemBuilder
             VelocityCurve = Slide,
             CurveDuration = 0.55f,
             InitialSpeedMin = 8.5f,
-            InitialSpeedMax = 19,
+            InitialSpeedMax = 20,
             SpawnCenterX = TablePlan.Middle.X,
             SpawnRangeWidth = 1.45f,
-            ThrowOrigin = new(TablePlan.Reach.X, TablePlan.Middle.Y),
-            ConeAngle = 40,
+            ThrowOrigin = new(TablePlan.Reach.X + 0.1f, TablePlan.Middle.Y),
+            ConeAngle = 42,
+            ThrowsConsidered = 8,
         };
 
     static TableItem Build()

@@ -25,6 +25,9 @@ public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
     public Vector2 ThrowOrigin { get; init; } = new(0, 1);
     public float ConeAngle { get; init; } = 50;
 
+    /// <summary>Of this many random throws, the one that ends farthest from the other items is made.</summary>
+    public int ThrowsConsidered { get; init; } = 1;
+
     /// <summary>The last order given; whatever takes the next lies on top.</summary>
     public int CurrentSortingOrder { get; set; }
     public TableItem? LastSpawnedTableItem { get; private set; }
@@ -46,14 +49,16 @@ public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
         if (ProgressionManager.Instance.IsCustomTableItem(id) && items.Exists(each => each.Id == id))
             return null;
 
-        var (position, tilt, direction) = flyDownFromTop ? DropFromTop() : ThrowFromSide();
+        var (position, tilt, data) = Enumerable
+            .Range(0, ThrowsConsidered)
+            .Select(_ => PlanThrow(id, sprite, flyDownFromTop))
+            .MaxBy(plan => RoomAt(plan.From + plan.Data.TravelAfter(0)));
         var item = TableItemTemplate();
         item.Object.Name = id;
         item.Object.SortingOrder = ++CurrentSortingOrder;
         item.Visual.LocalRotation = tilt;
         TableItemParent.AddChild(item.Object).Position = position;
-        var speed = Rng.Range(InitialSpeedMin, InitialSpeedMax);
-        item.UpdateData(new(id, sprite, direction, speed, VelocityCurve, CurveDuration));
+        item.UpdateData(data);
         items.Add(item);
         GlobalEvents.Instance.OnTableItemSpawned?.Invoke(item);
         return LastSpawnedTableItem = item;
@@ -108,6 +113,16 @@ public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
     {
         base.OnCreate();
         startingCamOrthoSize = Camera.Main!.OrthographicSize;
+    }
+
+    static float RoomAt(Vector2 place) =>
+        Player.Instance.TableItems.Min(item => (float?)Vector2.Distance(item.RestingPlace, place)) ?? 0;
+
+    (Vector2 From, float Tilt, TableItemData Data) PlanThrow(string id, Sprite? sprite, bool fromTop)
+    {
+        var (from, tilt, direction) = fromTop ? DropFromTop() : ThrowFromSide();
+        var speed = Rng.Range(InitialSpeedMin, InitialSpeedMax);
+        return (from, tilt, new(id, sprite, direction, speed, VelocityCurve, CurveDuration));
     }
 
     (Vector2 Position, float Tilt, Vector2 Direction) DropFromTop()

@@ -30,6 +30,7 @@ public sealed partial class TableItem : Component
     /// <summary>Its ticket's symbols in slot order, once they have been drawn.</summary>
     public List<SymbolData> CachedSymbols { get; } = [];
     public int SortingOrder => Object.SortingOrder;
+    public Vector2 RestingPlace => Object.Position + (IsMoving ? Data.TravelAfter(elapsedMoveTime) : default);
 
     public void UpdateData(TableItemData data)
     {
@@ -96,7 +97,7 @@ public sealed partial class TableItem : Component
         if (!IsMoving)
             return;
         elapsedMoveTime += Time.Delta;
-        var speed = Data.moveSpeed * Data.velocityCurve.Evaluate(elapsedMoveTime / Data.curveDuration);
+        var speed = Data.SpeedAt(elapsedMoveTime);
         IsMoving = speed >= SlowestSpeed;
 
         // It may slide in from beyond the player's reach, but never out of it, and never stops short of it.

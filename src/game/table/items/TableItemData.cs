@@ -18,4 +18,17 @@ public sealed class TableItemData(
     public float moveSpeed = moveSpeed;
     public Curve velocityCurve = velocityCurve;
     public float curveDuration = curveDuration;
+
+    public float SpeedAt(float time) => moveSpeed * velocityCurve.Evaluate(time / curveDuration);
+
+    /// <summary>Roughly how far the throw still carries after some of its time.</summary>
+    public Vector2 TravelAfter(float time)
+    {
+        const int steps = 8;
+        var step = MathF.Max(0, curveDuration - time) / steps;
+        var distance = 0f;
+        for (var i = 0; i < steps; i++)
+            distance += SpeedAt(time + (i + 0.5f) * step) * step;
+        return distance * moveDirection;
+    }
 }
