@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Newtonsoft.Json.Linq;
 using Silverdust.Game.Scenes;
 using SkiaSharp;
 
@@ -15,28 +17,34 @@ public sealed class FirstTicketTests
         game.Open();
 
         // A real clock cannot be stepped, so each move is repeated until it has had its effect.
-        Repeat(() => Click(plan.ClassicMode), until: () => game.Read("preferences.json").Contains($"\"{WristProtectionManager.WristProtectionModeKey}\""));
-        Repeat(() => Click(plan.ShopEntry), until: () => SavedRun().tableItemSaves.Count == 1);
         Repeat(
-            () => Click(InWindow(SavedRun().tableItemSaves[0].Pos * Sprite.DefaultPixelsPerUnit + Theme.DesignSize / 2)),
+            () => Click(plan.ClassicMode),
+            until: () => game.Read("preferences.json").Contains($"\"{WristProtectionManager.WristProtectionModeKey}\"")
+        );
+        Repeat(() => Click(plan.ShopEntry), until: () => SavedItems().Count == 1);
+        Repeat(
+            () => Click(InWindow(SavedItems()[0].Pos * Sprite.DefaultPixelsPerUnit + Theme.DesignSize / 2)),
             until: () => game.LogText.Contains("Set CurrentTicket")
         );
         Repeat(Scrub, until: () => IsGreen(game.ColorAt(plan.CashOut.X, plan.CashOut.Y)));
-        Repeat(() => Click(plan.CashOut), until: () => SavedRun().tableItemSaves.Count == 0);
+        Repeat(() => Click(plan.CashOut), until: () => SavedItems().Count == 0);
         game.Close();
 
         Assert.True(plan.Money > 0);
-        Assert.Equal(plan.Money, SaveJson.Read(game.Read(SaveFile))!.layerOne.money);
+        Assert.Equal(plan.Money, (double)Saved("money"));
 
         void Click(SKPointI point) => game.Click(point.X, point.Y);
 
-        void Repeat(Action move, Func<bool> until, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "") =>
+        void Repeat(Action move, Func<bool> until, [CallerArgumentExpression(nameof(until))] string what = "") =>
             game.WaitUntil(
                 () =>
                 {
                     move();
-                    Thread.Sleep(300);
-                    return until();
+                    // Not too eagerly: a second click would put the open ticket back.
+                    for (var looks = 0; looks < 10; looks++, Thread.Sleep(200))
+                        if (until())
+                            return true;
+                    return false;
                 },
                 what
             );
@@ -45,18 +53,24 @@ public sealed class FirstTicketTests
         {
             const int reach = 125;
             var (x, y) = (plan.Plate.X, plan.Plate.Y);
-            game.Stroke([.. Enumerable.Range(0, 26).Select(i => new SKPointI(x + (i % 2 == 0 ? -reach : reach), y - reach + i * 10))]);
+            game.Stroke([
+                .. Enumerable
+                    .Range(0, 26)
+                    .Select(i => new SKPointI(x + (i % 2 == 0 ? -reach : reach), y - reach + i * 10)),
+            ]);
         }
 
         // The game saves when it loses the focus.
-        PrestigeLayerOneData SavedRun()
+        List<TableItem.Save> SavedItems()
         {
             var before = game.Read(SaveFile);
             game.TakeFocusAway();
             game.WaitUntil(() => game.Read(SaveFile) != before);
             game.Focus();
-            return SaveJson.Read(game.Read(SaveFile))!.layerOne;
+            return Saved("tableItemSaves").ToObject<List<TableItem.Save>>()!;
         }
+
+        JToken Saved(string field) => JObject.Parse(game.Read(SaveFile))["layerOne"]![field]!;
     }
 
     /// <summary>Plays the same opening without a window, to learn where things are and what a plate pays.</summary>

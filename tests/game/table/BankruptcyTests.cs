@@ -18,7 +18,26 @@ public class BankruptcyTests
         game.Wait(2);
         game.AnswerCalls();
 
-        Assert.Equal(isSent, Player.Instance.TableItems.Skip(savedItem is null ? 0 : 1).Any(item => item.Id == TicketIds.Loan));
+        Assert.Equal(
+            isSent,
+            Player.Instance.TableItems.Skip(savedItem is null ? 0 : 1).Any(item => item.Id == TicketIds.Loan)
+        );
+    }
+
+    [Theory]
+    [InlineData(1, CallIds.Bankrupt)]
+    [InlineData(2, CallIds.TotalBankruptcyWarning)]
+    [InlineData(3, CallIds.TotalBankruptcy)]
+    public void The_call_gets_graver_with_each_open_loan(int loans, string call)
+    {
+        using var game = GameDriver.Start(save =>
+        {
+            save.layerOne.money = 0;
+            var kinds = StaticData.Instance.LoanData.Keys.Take(loans);
+            save.layerOne.loans = [.. kinds.Select(id => new LoanGroup.Save { id = id })];
+        });
+
+        Assert.Equal(call, game.AnswerCall());
     }
 
     [Theory]

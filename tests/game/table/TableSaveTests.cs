@@ -19,7 +19,10 @@ public class TableSaveTests
         game.Restart();
         game.Wait(1);
 
-        Assert.Equal([TicketIds.DayJob, TicketIds.AppleTree, StoryItemIds.UpgradeCatalog], Items.Select(item => item.Id));
+        Assert.Equal(
+            [TicketIds.DayJob, TicketIds.AppleTree, StoryItemIds.UpgradeCatalog],
+            Items.Select(item => item.Id)
+        );
         Assert.Equal(onMat, Items[0].Object.Position);
         game.Open(Items[1]);
         Assert.Equal(symbols, SymbolIdsOf(game.OpenTicket));
@@ -31,7 +34,14 @@ public class TableSaveTests
     public void An_auto_scratched_item_comes_back_scratched_and_opens_revealed()
     {
         using var game = GameDriver.Start(save =>
-            save.layerOne.tableItemSaves.Add(new() { id = TicketIds.DayJob, autoScratched = true, posX = 99 })
+            save.layerOne.tableItemSaves.Add(
+                new()
+                {
+                    id = TicketIds.DayJob,
+                    autoScratched = true,
+                    posX = 99,
+                }
+            )
         );
         var item = game.WaitForTableItem(TicketIds.DayJob);
         Assert.True(game.IsVisible(item.ScratchedSpriteRenderer) && !game.IsVisible(item.SpriteRenderer));
@@ -45,7 +55,12 @@ public class TableSaveTests
     public void Unknown_items_and_second_copies_of_story_items_are_dropped()
     {
         using var game = GameDriver.Start(save =>
-            save.layerOne.tableItems = ["Gone", StoryItemIds.UpgradeCatalog, StoryItemIds.UpgradeCatalog, TicketIds.Loan]
+            save.layerOne.tableItems = [
+                "Gone",
+                StoryItemIds.UpgradeCatalog,
+                StoryItemIds.UpgradeCatalog,
+                TicketIds.Loan,
+            ]
         );
         game.Wait(1);
 

@@ -57,15 +57,17 @@ public class TrashCanTests
     }
 
     [Fact]
-    public void A_trashed_catalog_is_sent_again_after_a_call()
+    public void Trashed_catalogs_are_all_sent_again_after_a_call()
     {
         using var game = StartWithCan();
-        game.DragToTrash(game.Deal(StoryItemIds.Catalog(1)));
+        string[] catalogs = [StoryItemIds.Catalog(1), StoryItemIds.Catalog(2), StoryItemIds.UpgradeCatalog];
+        foreach (var id in catalogs)
+            game.DragToTrash(game.Deal(id));
         Assert.Empty(Items);
 
-        game.Wait(2);
         game.AnswerCalls();
 
+        Assert.Equal(catalogs, Items.Select(item => item.Id));
         game.Open(game.WaitForTableItem(StoryItemIds.Catalog(1)));
         Assert.Contains(StoryItemIds.Catalog(1), SaveData.Current.layerOne.claimedCustomTableItems);
     }

@@ -3,6 +3,9 @@ namespace Silverdust.Game;
 // The ways a ticket or an item leaves the table.
 public sealed partial class Player
 {
+    // A call that is already waiting is not queued again, so one call has to bring all of them back.
+    readonly Queue<string> trashedStoryItems = [];
+
     public void CashOutTicket(Ticket ticket, bool autoClaimed, bool isUserAction, bool showJackpotPopup)
     {
         var paid = ticket.GetValue(out var hasJackpot, false, true);
@@ -39,6 +42,7 @@ public sealed partial class Player
     public void RemoveTableItem(TableItem item)
     {
         ScratchBot.Current?.ScratchedTickets.Remove(item);
+        ScratchManager.Current?.ScratchedTickets.Remove(item);
         TableItems.Remove(item);
         if (item.IsAlive)
             item.Object.Destroy();
@@ -63,7 +67,16 @@ public sealed partial class Player
         if (id == StoryItemIds.BadgeCollection)
             PutBackOnSale(id);
         else if (ProgressionManager.Instance.IsCustomTableItem(id))
-            DialogueManager.Instance.QueueDialogue(CallIds.TrashingStoryItem, false, () => DropIn(id), false);
+        {
+            trashedStoryItems.Enqueue(id);
+            DialogueManager.Instance.QueueDialogue(CallIds.TrashingStoryItem, false, ResendStoryItems, false);
+        }
+    }
+
+    void ResendStoryItems()
+    {
+        while (trashedStoryItems.TryDequeue(out var id))
+            DropIn(id);
     }
 
     static void DropIn(string id) => ItemSpawner.Instance.SpawnTableItem(id, ItemSpawner.SpriteFor(id), true);
