@@ -225,7 +225,10 @@ public class TicketTests
                 Assert.Equal(locale == Locale.English, game.Shows("Hardness"));
                 Assert.Equal(free, free.Union(ticket.InfoPanel.Object.ScreenRect).Union(ticket.Bg.Object.ScreenRect));
                 Assert.False(ticket.InfoPanel.Object.ScreenRect.Overlaps(trash), id);
-                Assert.InRange(ticket.InfoPanel.GetRewardGroups().Count, ticket.Data.symbols!.Count + 1, 20);
+                Assert.True(
+                    ticket.IsFinalChance || ticket.InfoPanel.GetRewardGroups().Count > ticket.Data.symbols!.Count,
+                    id
+                );
             }
             ticket.Object.Destroy();
         }

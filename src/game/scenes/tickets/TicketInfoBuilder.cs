@@ -17,6 +17,9 @@ public static class TicketInfoBuilder
     {
         // A multiplier slot brings symbols of its own, so those tickets get more and lower rows.
         var (count, height) = template.Slots.Any(slot => slot.Type == SymbolSlotType.OnlyMult) ? (10, 30) : (7, 44);
+        // Odds would tell the winning final chance from the others.
+        if (Ticket.IsFinalChanceTicket(template.Name))
+            count = 0;
         var rows = Column(4, Enumerable.Range(0, count).Select(_ => OddsRow(height, template.ShowsCountNeeded)));
         var hardness = TicketBuilder.Notice(PaperShade, Label(15, Ink, out var hardnessLabel), padding: 4);
         return Solid(Card, Paper)
