@@ -22,6 +22,7 @@ public static class GameScene
         DialogueBuilder.Build(scene);
         OnboardingBuilder.Build(scene);
         RunBuilder.Build(scene);
+        PrestigeBuilder.Build(scene);
         return scene.Roots;
     }
 }
