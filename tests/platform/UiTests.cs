@@ -26,6 +26,47 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void ACancelledPressLetsGoWithoutClicking()
+    {
+        var button = canvas.AddChild(Button("a"));
+        var input = game.Engine.InputQueue;
+        input.MovePointer(button.ScreenPosition);
+        input.SetPointerButton(true);
+        input.CancelPress();
+        game.Step(2);
+        Assert.False(Input.IsPointerHeld);
+        Assert.Empty(clicks);
+
+        game.Click(button);
+        Assert.Equal(["a"], clicks);
+    }
+
+    [Fact]
+    public void ADragEndsWhereThePointerLetGo()
+    {
+        canvas.With(Theme.Solid(Theme.Flat, Color.White).Sized(200, 20).With(new Slider(), out var slider));
+        var input = game.Engine.InputQueue;
+        input.MovePointer(Screen.Size / 2);
+        input.SetPointerButton(true);
+        input.MovePointer(Screen.Size / 2 + new Vector2(100, 0));
+        game.Step(2);
+
+        input.MovePointer(Screen.Size);
+        input.SetPointerButton(false);
+        game.Step();
+        Assert.Equal(1, slider.Value);
+    }
+
+    [Fact]
+    public void ASequenceThatKillsItselfGoesNoFurther()
+    {
+        var sequence = new Sequence(canvas.Add(new CanvasGroup()));
+        sequence.Pause(0).Call(sequence.Kill).Call(() => clicks.Add("too late")).Play();
+        game.Step(2);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
     public void ABackdropCatchesThePressUnlessItsGroupLetsItThrough()
     {
         var group = new CanvasGroup();

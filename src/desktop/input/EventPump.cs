@@ -36,6 +36,7 @@ sealed unsafe class EventPump
                 engine.Host.Quit();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
+                input.CancelPress();
                 engine.SendToBackground();
                 break;
             case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:

@@ -12,6 +12,7 @@ public sealed class InputQueue
     {
         Move,
         Button,
+        Cancel,
         Wheel,
         Key,
         Text,
@@ -24,6 +25,9 @@ public sealed class InputQueue
     public void MovePointer(Vector2 screenPoint) => events.Enqueue(new(Kind.Move, screenPoint));
 
     public void SetPointerButton(bool down) => events.Enqueue(new(Kind.Button, Down: down));
+
+    /// <summary>Ends a press, if there is one, without a click: for when its release may never be reported.</summary>
+    public void CancelPress() => events.Enqueue(new(Kind.Cancel));
 
     /// <param name="notches">Positive is away from the player, which scrolls towards the top.</param>
     public void TurnWheel(float notches) => events.Enqueue(new(Kind.Wheel, new(0, notches)));
@@ -47,8 +51,9 @@ public sealed class InputQueue
                 case Kind.Move:
                     state.PointerPosition = next.Value;
                     break;
-                case Kind.Button when next.Down != state.PointerHeld:
+                case Kind.Button or Kind.Cancel when next.Down != state.PointerHeld:
                     (state.PointerHeld, state.PointerChanged) = (next.Down, true);
+                    state.PointerCancelled = next.Kind == Kind.Cancel;
                     return;
                 case Kind.Wheel:
                     state.Wheel += next.Value.Y;

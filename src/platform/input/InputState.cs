@@ -6,6 +6,9 @@ sealed class InputState
     public Vector2 PointerPosition { get; set; }
     public bool PointerHeld { get; set; }
     public bool PointerChanged { get; set; }
+
+    /// <summary>The latest release was not the player's own, so it clicks nothing.</summary>
+    public bool PointerCancelled { get; set; }
     public float Wheel { get; set; }
     public Vector2 Stick { get; set; }
     public string TypedText { get; set; } = "";

@@ -72,7 +72,7 @@ sealed class PointerRouter
         if (input.PointerChanged && input.PointerHeld)
             Press(input.PointerPosition);
         else if (input.PointerChanged)
-            Release();
+            Release(input);
         else if (input.PointerHeld)
             Drag(input.PointerPosition);
     }
@@ -101,9 +101,12 @@ sealed class PointerRouter
         }
     }
 
-    void Release()
+    void Release(InputState input)
     {
-        var (clicked, dragged) = (pressed == hovered ? pressed : null, dragging);
+        // The pointer can move and let go within one frame.
+        if (dragging is not null)
+            Drag(input.PointerPosition);
+        var (clicked, dragged) = (pressed == hovered && !input.PointerCancelled ? pressed : null, dragging);
         dragging = dragCandidate = null;
         LetGo();
         Tell(clicked, static handler => handler.OnPointerClick());

@@ -6,6 +6,7 @@ public sealed class Sequence(Component owner)
     readonly List<Func<object?>> steps = [];
     Routine? routine;
     Tween? current;
+    int timesKilled;
 
     public bool IsRunning => routine is { IsRunning: true };
 
@@ -30,6 +31,7 @@ public sealed class Sequence(Component owner)
 
     public void Kill()
     {
+        timesKilled++;
         routine?.Stop();
         current?.Kill();
     }
@@ -42,9 +44,11 @@ public sealed class Sequence(Component owner)
 
     IEnumerator Run(int loops)
     {
-        for (var round = 0; round != loops; round++)
+        // One of its own calls may kill it, which stopping the routine would only notice at the next wait.
+        var killsAtStart = timesKilled;
+        for (var round = 0; round != loops && timesKilled == killsAtStart; round++)
             foreach (var step in steps)
-                if (step() is { } awaited)
+                if (timesKilled == killsAtStart && step() is { } awaited)
                     yield return awaited;
     }
 }

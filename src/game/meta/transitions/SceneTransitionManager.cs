@@ -32,6 +32,7 @@ public sealed class SceneTransitionManager : SingletonBehaviour<SceneTransitionM
 
     public void QuitGame()
     {
+        isLeaving = true;
         MusicManager.Current?.Fade(QuitMusicFade);
         Show(App.Quit);
     }

@@ -27,12 +27,13 @@ public class SceneTransitionTests
     }
 
     [Fact]
-    public void QuittingWaitsForTheWipe()
+    public void QuittingWaitsForTheWipeAndNoSceneChangeCallsItOff()
     {
         using var game = GameDriver.Start();
         SceneTransitionManager.Instance.QuitGame();
         game.Wait(0.9);
         Assert.False(game.Host.HasQuit);
+        SceneTransitionManager.Instance.LoadScene(SceneNames.Game);
         game.Wait(0.2);
         Assert.True(game.Host.HasQuit);
     }
