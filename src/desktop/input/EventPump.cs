@@ -54,7 +54,7 @@ sealed unsafe class EventPump
                 input.TurnWheel(e.wheel.y);
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
-                OnKey(e.key);
+                input.SetKey(KeyMap.Of(e.key.key, e.key.scancode), e.key.down);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 input.Type(e.text.GetText() ?? "");
@@ -72,15 +72,6 @@ sealed unsafe class EventPump
                 OnAxis(e.gaxis.Axis, e.gaxis.value / (float)short.MaxValue);
                 break;
         }
-    }
-
-    void OnKey(in SDL_KeyboardEvent e)
-    {
-        var key = KeyMap.Of(e.key, e.scancode);
-        // A held editing key repeats in a text field, and nowhere else.
-        if (e.repeat && window.AcceptsText && key is Key.Backspace or Key.Delete or Key.Left or Key.Right)
-            input.SetKey(key, down: false);
-        input.SetKey(key, e.down);
     }
 
     void OnAxis(SDL_GamepadAxis axis, float tilt)

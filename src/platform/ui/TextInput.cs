@@ -24,7 +24,17 @@ public sealed class TextInput : Control, IPointerHandler
     /// <summary>Shown while the line is empty.</summary>
     public SceneObject? Placeholder { get; init; }
     public int CharacterLimit { get; init; } = 500;
-    public bool IsFocused { get; private set; }
+
+    public bool IsFocused
+    {
+        get;
+        private set
+        {
+            // A window reports typed text only while it is asked to.
+            if (field != value)
+                Screen.Display.AcceptsText = field = value;
+        }
+    }
 
     public string Text
     {

@@ -25,6 +25,7 @@ public sealed class TextInputTests : IDisposable
     {
         game.Type("unheard");
         game.Click(input);
+        Assert.True(Screen.Display.AcceptsText);
         game.Type("ab\U0001F3B0cd");
         game.PressKeys(Key.Left);
         game.PressKeys(Key.Left);
@@ -33,6 +34,7 @@ public sealed class TextInputTests : IDisposable
         App.Clipboard = "<space=2>\n好";
         game.PressKeys(Key.LeftCtrl, Key.V);
         game.PressKeys(Key.Enter);
+        Assert.False(Screen.Display.AcceptsText);
         game.Type("unheard");
 
         Assert.Equal(["submit ab<space=2>好d", "end ab<space=2>好d"], heard);
