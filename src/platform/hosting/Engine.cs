@@ -25,6 +25,7 @@ public sealed partial class Engine : IDisposable
     public AudioMixer Mixer { get; } = new();
     public InputQueue InputQueue { get; } = new();
 
+    internal BuildSettings Settings => field ??= new BuildSettings(Assets, Host.DataFolder);
     internal FrameClock Clock { get; } = new();
     internal InputState Input { get; } = new();
     internal Stage Stage { get; } = new();
