@@ -21,6 +21,7 @@ public static class GameScene
         GoalsBuilder.Build(scene, shop.UpgradeShopEntrance);
         DialogueBuilder.Build(scene);
         OnboardingBuilder.Build(scene);
+        LoanBuilder.Build(scene);
         RunBuilder.Build(scene);
         PrestigeBuilder.Build(scene);
         return scene.Roots;

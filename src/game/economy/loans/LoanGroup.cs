@@ -5,11 +5,15 @@ namespace Silverdust.Game;
 /// <summary>One row of the loan panel.</summary>
 public sealed partial class LoanGroup : Component
 {
+    const float RefusalBounceScale = 0.15f;
+    const float RefusalBounceDuration = 0.3f;
+
     public required Label LoanNumLabel { get; init; }
     public required Label AmountLabel { get; init; }
     public required Label DescriptionLabel { get; init; }
     public required LocalizedString LoanNumString { get; init; }
     public required Button PayOffButton { get; init; }
+    public string CurrencySign { get; init; } = "";
 
     /// <summary>Shown while the debt is more than the player has.</summary>
     public SceneObject? AdsIcon { get; init; }
@@ -35,7 +39,7 @@ public sealed partial class LoanGroup : Component
         if (SaveData is not { } loan)
             return;
         LoanNumLabel.Text = LoanNumString.GetLocalizedString().Replace("{x}", $"{loan.loanNum}");
-        AmountLabel.Text = BigNumFormatter.ToFormattedString(loan.amount, false, 1);
+        AmountLabel.Text = CurrencySign + BigNumFormatter.ToFormattedString(loan.amount, false, 1);
         DescriptionLabel.Text = LocalizationManager
             .GetDescription(loan.id)
             .Replace("{x}", GetValue().ToString(CultureInfo.InvariantCulture));
@@ -56,7 +60,13 @@ public sealed partial class LoanGroup : Component
     {
         // The gadgets go on earning and spending behind the panel.
         UpdateCanAfford();
-        OnPayOff?.Invoke(this, false);
+        if (CanAfford)
+            OnPayOff?.Invoke(this, false);
+        else
+        {
+            AudioManager.Instance.PlaySound(SoundIds.Error);
+            AmountLabel.Object.Bounce(RefusalBounceScale, RefusalBounceDuration);
+        }
     }
 
     protected override void OnCreate()
