@@ -15,6 +15,7 @@ public static class GameScene
         scene.Add(TableBuilder.Top());
         var trash = TrashCanBuilder.Build(scene);
         StickyMatBuilder.Build(scene);
+        GadgetsBuilder.Build(scene);
         var scratching = ScratchingBuilder.Build(scene);
         var shop = ShopBuilder.Build(scene, trash);
         PlayerBuilder.Build(scene, scratching, shop.Wallet, trash);

@@ -49,6 +49,12 @@ public static class SoundIds
     public const string MachineLevelUp = "machineLevelUp";
     public const string DoorOpen = "doorOpen";
     public const string KnockOut = "knockOut";
+    public const string BotFeed = "botFeed";
+    public const string BotDone = "botDone";
+    public const string CatPaw = "catPaw";
+    public const string CatMew = "catMew";
+    public const string BuyerStamp = "buyerStamp";
+    public const string EggTimerTick = "eggTimerTick";
     public const string Spell = "spell";
     public const string Title = "title";
 
@@ -58,5 +64,6 @@ public static class SoundIds
     public const string Ambience = "ambience";
     public const string DrumRoll = "drumRoll";
     public const string DrumRollDeep = "drumRollDeep";
+    public const string FanLoop = "fanLoop";
     public const string Rumble = "rumble";
 }

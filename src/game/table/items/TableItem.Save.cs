@@ -28,6 +28,9 @@ public sealed partial class TableItem
         AutoScratched = true;
         ShowScratched();
         ScratchManager.Current?.ScratchedTickets.Add(this);
+        // Back on the bot's pile, or the cat would never clear it. A super ticket waits for the player.
+        if (!Ticket.IsSuperJackpotTicket(Id))
+            ScratchBot.Current?.ScratchedTickets.Add(this);
         // So that the cat goes on with the pile. A super ticket is one that it has set aside for the player.
         if (!Ticket.IsSuperJackpotTicket(Id))
             ScratchBot.Current?.ScratchedTickets.Add(this);

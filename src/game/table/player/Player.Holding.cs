@@ -40,6 +40,14 @@ public sealed partial class Player
         return top;
     }
 
+    /// <summary>Whether an empty hand is on a gadget's click area, with no panel or item in between.</summary>
+    public bool IsPointingAt(BoxCollider area) =>
+        area.Contains(MouseWorldPos)
+        && !Input.IsPointerOverUi
+        && !TicketOpenedThisPress
+        && State != PlayerState.HoldingItem
+        && TopItemAt(MouseWorldPos) is null;
+
     void UpdateHovering()
     {
         var item = Input.IsPointerOverUi ? null : TopItemAt(MouseWorldPos);

@@ -9,6 +9,7 @@ public class SoundContentTests
         SoundIds.Ambience,
         SoundIds.DrumRoll,
         SoundIds.DrumRollDeep,
+        SoundIds.FanLoop,
         SoundIds.Rumble,
     ];
 

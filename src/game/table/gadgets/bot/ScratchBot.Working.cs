@@ -55,7 +55,9 @@ public sealed partial class ScratchBot
 
     void Work(TableItem item)
     {
-        elapsedProcessingTime += Time.Delta * SpeedMult * currentScratchEfficiencyMult;
+        var speed = SpeedMult;
+        SetAnimationSpeed(speed);
+        elapsedProcessingTime += Time.Delta * speed * currentScratchEfficiencyMult;
         var progress = elapsedProcessingTime / ProcessingDuration;
         item.Object.Position = ticketStartPos with
         {
@@ -82,7 +84,11 @@ public sealed partial class ScratchBot
         item.AutoScratched = true;
         item.ShowScratched();
         item.ScratchCol.Enabled = true;
+        // Out of the casing and on top of the pile, so that what is seen is what a click picks.
+        item.Object.SetParent(Player.Instance.TableItemsParent, keepWorldPosition: true);
+        item.Object.SortingOrder = ++ItemSpawner.Instance.CurrentSortingOrder;
         Rest();
+        OnTicketFinished?.Invoke(item);
     }
 
     void Rest()

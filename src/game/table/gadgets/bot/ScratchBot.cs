@@ -34,6 +34,9 @@ public sealed partial class ScratchBot : SingletonBehaviour<ScratchBot>
     /// <summary>Finished items that wait to be claimed, oldest first.</summary>
     public List<TableItem> ScratchedTickets { get; } = [];
 
+    public Action<TableItem>? OnTicketAccepted { get; set; }
+    public Action<TableItem>? OnTicketFinished { get; set; }
+
     public int Capacity => (int)MathF.Floor(MathF.Max(1, ExtraCapacity) * BaseCapacity);
     public int Strength => BaseStrength + ExtraStrength;
 
@@ -84,8 +87,10 @@ public sealed partial class ScratchBot : SingletonBehaviour<ScratchBot>
         item.ScratchCol.Enabled = false;
         item.ScratchedSpriteRenderer.Object.Active = false;
         item.StopMoving();
+        item.Object.KillTweens();
         tweeningTickets.Add(item);
         item.Object.MoveTo(StartPos.Position, SnappingDuration).Ease(SnappingEase).OnComplete(() => Enqueue(item));
+        OnTicketAccepted?.Invoke(item);
         return true;
     }
 

@@ -1,11 +1,19 @@
 namespace Silverdust.Game;
 
+public enum BuyerHoldUp
+{
+    None,
+    NoMoney,
+    TableFull,
+}
+
 /// <summary>Keeps buying one kind of ticket, one to each stamp of its arm.</summary>
 public sealed class SubscriptionBot : SingletonBehaviour<SubscriptionBot>
 {
     const string BuyingState = "Sub Bot Anim";
 
     bool paused;
+    bool hasBeenRefused;
 
     public required BoxCollider BoxCollider { get; init; }
     public required Image TicketImage { get; init; }
@@ -16,6 +24,10 @@ public sealed class SubscriptionBot : SingletonBehaviour<SubscriptionBot>
     public float BuySpeed { get; set; } = 1;
 
     public TicketData? CurrentTicket { get; private set; }
+    public Action? OnBought { get; set; }
+
+    /// <summary>Why the last stamp bought nothing.</summary>
+    public BuyerHoldUp HoldUp { get; private set; }
     public float SpeedMult => ProcessingSpeedMult * BuySpeed * EggTimer.CurrentMultiplier;
 
     static bool HasPicker => AutoBuyerUI.Current is { Object.Active: true };
@@ -40,17 +52,33 @@ public sealed class SubscriptionBot : SingletonBehaviour<SubscriptionBot>
 
     public void OnAnimationBuyEvent() => TryBuyTicket();
 
-    public bool TryBuyTicket() =>
-        CurrentTicket is not null
-        && PrestigeManager.Current is not { IsDying: true }
-        && TicketShop.Current?.ShopPanelDict.GetValueOrDefault(CurrentTicket.id)?.TryBuy(1, false) is true;
+    public bool TryBuyTicket()
+    {
+        if (CurrentTicket is null || PrestigeManager.Current is { IsDying: true })
+            return false;
+        if (TicketShop.Current?.ShopPanelDict.GetValueOrDefault(CurrentTicket.id) is not { } entry)
+            return false;
+        HoldUp =
+            !Player.Instance.CanBuyTickets(1) ? BuyerHoldUp.TableFull
+            : !Player.Instance.Wallet.CanAfford(entry.Data.BasePrice) ? BuyerHoldUp.NoMoney
+            : BuyerHoldUp.None;
+
+        // The shop refuses with a buzz or a banner. Once for each choice is enough, not several times a second.
+        if (HoldUp != BuyerHoldUp.None && hasBeenRefused)
+            return false;
+        hasBeenRefused |= HoldUp != BuyerHoldUp.None;
+        if (!entry.TryBuy(1, false))
+            return false;
+        OnBought?.Invoke();
+        return true;
+    }
 
     public void HandleInput()
     {
         var player = Player.Instance;
         if (player.IsTicketOpen || !PlayerInputHelper.WasTablePressedThisFrame || !HasPicker)
             return;
-        if (!BoxCollider.Contains(Camera.Main!.ScreenToWorld(PlayerInputHelper.MousePos)))
+        if (!player.IsPointingAt(BoxCollider))
             return;
         AudioManager.Instance.PlaySound(SoundIds.ButtonClick);
         AutoBuyerUI.Instance.Show();
@@ -74,7 +102,7 @@ public sealed class SubscriptionBot : SingletonBehaviour<SubscriptionBot>
 
     void Choose(TicketData? ticket)
     {
-        CurrentTicket = ticket;
+        (CurrentTicket, HoldUp, hasBeenRefused) = (ticket, BuyerHoldUp.None, false);
         TicketImage.Sprite = ticket?.Sprite ?? NoTicketSprite;
         SetPaused(ticket is null);
     }

@@ -3,8 +3,8 @@ namespace Silverdust.Game;
 // What happens when the paw comes down.
 public sealed partial class Mundo
 {
-    /// <summary>Makes a floating text that is not in the scene yet.</summary>
-    public required Func<PopupText> PopupTextTemplate { get; init; }
+    /// <summary>Puts an empty floating text at a place in the world.</summary>
+    public required Func<Vector2, PopupText> PopupTextTemplate { get; init; }
     public required SceneObject PopupTextPos { get; init; }
     public Color PopupTextJackpotColor { get; init; }
     public Color PopupTextWinColor { get; init; }
@@ -14,6 +14,9 @@ public sealed partial class Mundo
     public Easing FlyToStickyMatEase { get; init; } = Easing.Linear;
     public float FlyToStickyRandomOffsetRadius { get; init; } = 0.1f;
     public float FlyToTrashCanDuration { get; init; } = 0.25f;
+
+    /// <summary>With the item that is about to leave the table, and what it paid.</summary>
+    public Action<TableItem, double>? OnClaimed { get; set; }
 
     public void OnMundoArmDown()
     {
@@ -38,12 +41,8 @@ public sealed partial class Mundo
             Claim(item, ticket);
     }
 
-    public void SpawnPopupText(string text, Color color, bool bounce)
-    {
-        var popup = PopupTextTemplate();
-        PopupTextPos.AddChild(popup.Object);
-        popup.Init(text, color, bounce);
-    }
+    public void SpawnPopupText(string text, Color color, bool bounce) =>
+        PopupTextTemplate(PopupTextPos.Position).Init(text, color, bounce);
 
     void SetAsideAsSuperTicket(TableItem item, Ticket ticket)
     {
@@ -57,7 +56,6 @@ public sealed partial class Mundo
         }
         if (StickyMat.Current is { Object.Active: true } mat)
         {
-            item.Object.SetParent(player.TableItemsParent, keepWorldPosition: true);
             item.Object.KillTweens();
             var place = mat.Object.Position + Rng.InsideUnitCircle * FlyToStickyRandomOffsetRadius;
             item.Object.MoveTo(place, FlyToStickyMatDuration).Ease(FlyToStickyMatEase);
@@ -87,9 +85,11 @@ public sealed partial class Mundo
         var player = Player.Instance;
         var moneyBefore = player.Wallet.Money;
         player.CashOutTicket(ticket, true, false, false);
+        OnClaimed?.Invoke(item, value);
         player.RemoveTableItem(item);
         ShowResult(value, hasJackpot);
-        if (value < 0 && player.Wallet.Money <= 0)
+        // Also after a dud: only now that the item is gone can the table be seen to be empty.
+        if (player.Wallet.Money <= 0)
             player.CheckDefeat();
         if (moneyBefore > 0 && player.Wallet.Money == 0)
             AchievementManager.Current?.TriggerAchievement(AchievementIds.BadKitty);
@@ -100,6 +100,7 @@ public sealed partial class Mundo
         // In flight the item is nobody's, or it would be drawn again and could still pay.
         ScratchBot.Instance.ScratchedTickets.Remove(item);
         item.ScratchCol.Enabled = false;
+        item.Object.KillTweens();
         item.Object.MoveTo(can.CenterPos, FlyToTrashCanDuration).Ease(FlyToStickyMatEase);
         can.TrashMundoTicket(item, 2 * FlyToTrashCanDuration, FlyToTrashCanDuration);
         Player.Instance.DiscardTicket(ticket, true, false);

@@ -65,7 +65,7 @@ public sealed partial class Mundo : SingletonBehaviour<Mundo>
             return;
         if (CanClaim && !Paused)
             Animator.Speed = Speed;
-        if (PlayerInputHelper.WasTablePressedThisFrame && BoxCollider.Contains(Player.Instance.MouseWorldPos))
+        if (PlayerInputHelper.WasTablePressedThisFrame && Player.Instance.IsPointingAt(BoxCollider))
             SetPaused(!Paused);
     }
 }

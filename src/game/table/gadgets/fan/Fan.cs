@@ -60,7 +60,7 @@ public sealed class Fan : SingletonBehaviour<Fan>
         AnimatorSpeed = 0;
     }
 
-    public bool IsMouseOverlapping() => !Input.IsPointerOverUi && BoxCollider2D.Contains(Player.Instance.MouseWorldPos);
+    public bool IsMouseOverlapping() => Player.Instance.IsPointingAt(BoxCollider2D);
 
     public bool CanBlow(TableItem item) =>
         item is { Object.Active: true, AutoScratched: false, ScratchCol.Enabled: true, Id: var id }
@@ -99,7 +99,7 @@ public sealed class Fan : SingletonBehaviour<Fan>
                 StartFan();
         }
         if (!Run.fanPaused)
-            ChargeLeft = MathF.Max(0, ChargeLeft - Time.RealDelta);
+            ChargeLeft = MathF.Max(0, ChargeLeft - Time.Delta);
         BatteryBar.Current = ChargeLeft / BatteryCapacity;
         Blow(!Run.fanPaused && ChargeLeft > 0);
 

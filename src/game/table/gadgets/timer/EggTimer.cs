@@ -25,6 +25,7 @@ public sealed class EggTimer : SingletonBehaviour<EggTimer>
     public float FallDownTime { get; init; } = 0.25f;
     public float ShakeAngle { get; init; } = 15;
     public float ShakeDuration { get; init; } = 0.1f;
+    public Action? OnWound { get; set; }
 
     /// <summary>What the other gadgets multiply their speed by; 1 without a timer.</summary>
     public static float CurrentMultiplier => Current?.Multiplier ?? 1;
@@ -39,7 +40,7 @@ public sealed class EggTimer : SingletonBehaviour<EggTimer>
         set => SaveData.Current.layerOne.eggTimerChargeLeft = value;
     }
 
-    public bool IsMouseOverlapping() => BoxCollider2D.Contains(Player.Instance.MouseWorldPos);
+    public bool IsMouseOverlapping() => Player.Instance.IsPointingAt(BoxCollider2D);
 
     public void PlayRingAnimation()
     {
@@ -52,7 +53,7 @@ public sealed class EggTimer : SingletonBehaviour<EggTimer>
                     .Loops(Tween.Forever, backAndForth: true)
                     .Id(Shake)
             )
-            .Then(() => Body.LocalMoveYTo(startPos.Y + LiftHeight, LiftUpTime))
+            .Then(() => Body.LocalMoveYTo(startPos.Y + LiftHeight, LiftUpTime).Ease(Easing.OutQuad))
             .Pause(RingStartDelay)
             .Then(() => Body.LocalMoveYTo(startPos.Y, FallDownTime).Ease(Easing.InBack))
             .Call(StopShaking)
@@ -68,8 +69,11 @@ public sealed class EggTimer : SingletonBehaviour<EggTimer>
     protected override void OnUpdate()
     {
         if (PlayerInputHelper.WasTablePressedThisFrame && IsMouseOverlapping())
+        {
             ChargeLeft = MathF.Min(ChargeLeft + BatteryChargePerClick, BatteryCapacity);
-        ChargeLeft = MathF.Max(0, ChargeLeft - Time.RealDelta);
+            OnWound?.Invoke();
+        }
+        ChargeLeft = MathF.Max(0, ChargeLeft - Time.Delta);
         if (ChargeLeft > 0 && previousChargeLeft == 0)
             AudioManager.Instance.PlaySound(SoundIds.EggTimerWindUp);
         if (ChargeLeft == 0 && previousChargeLeft > 0)
