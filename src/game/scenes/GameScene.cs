@@ -23,6 +23,9 @@ public static class GameScene
         DialogueBuilder.Build(scene);
         OnboardingBuilder.Build(scene);
         LoanBuilder.Build(scene);
+        SuperJackpotBuilder.Build(scene);
+        MachineBuilder.Build(scene);
+        EndingBuilder.Build(scene);
         RunBuilder.Build(scene);
         PrestigeBuilder.Build(scene);
         return scene.Roots;

@@ -13,6 +13,9 @@ public static class TicketBuilder
     const float ButtonTextSize = 26;
     const float WarningGap = 30;
 
+    // Centres a super ticket together with its button, for the camera to close in on both.
+    const float SuperLift = 38;
+
     /// <summary>The ticket's tree is not yet in the scene, and its slots have no symbols.</summary>
     public static Ticket Build(TicketTemplate template)
     {
@@ -21,10 +24,11 @@ public static class TicketBuilder
         Label? winChanceLabel = null;
         var winChance = isFinalChance ? WinChance(out winChanceLabel) : null;
 
+        var overlay = TicketFace.Overlay(template)?.Named("Overlay");
         var card = WorldCanvas("Card")
             .With(
                 TicketFace.Build(template, out var background),
-                TicketFace.Overlay(template)?.Named("Overlay"),
+                overlay,
                 TicketFace.Multiplier(template, out var multLabel).Hidden()
             );
         var slots = new SceneObject("Slots").With(template.Slots.Select(slot => SlotBuilder.Build(slot)));
@@ -37,11 +41,13 @@ public static class TicketBuilder
             );
 
         // The entrance plays on a child, since the root's scale belongs to behaviour.
+        var isSuper = template.Name is TicketTemplate.SuperJackpotChance or TicketTemplate.SuperFinalChance;
+        var lift = Units(0, isSuper ? SuperLift : 0);
         var root = new SceneObject(template.Name)
             .Ordered(Layers.Ticket)
-            .With(new BoxCollider { Size = Units(template.Size.X, template.Size.Y) }, out var bounds)
-            .With(new SceneObject("Body").With(card, slots, canvas).With(new Entrance()));
-        return root.Add(
+            .With(new SceneObject("Body").At(lift).With(card, slots, canvas).With(new Entrance()));
+        var bounds = root.AddChild(new SceneObject("Bounds").At(lift)).Add(new BoxCollider { Size = Units(template.Size.X, template.Size.Y) });
+        var ticket = root.Add(
             new Ticket
             {
                 CashOutButton = cashOut.Button,
@@ -64,6 +70,9 @@ public static class TicketBuilder
                 FinalChanceWinChanceString = LocalizationManager.GetLocalizedStringReference("ticket_winChance"),
             }
         );
+        if (template.Name == TicketTemplate.SuperFinalChance)
+            EyeBuilder.AddTo(ticket, template, overlay!);
+        return ticket;
     }
 
     /// <summary>Puts the currency sign between an amount's minus and its digits. Other texts stay as they are.</summary>

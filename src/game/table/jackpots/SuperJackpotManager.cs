@@ -60,6 +60,8 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
         if (!originalTicket.Exists())
             return;
         originalTicket.HideInfoPanelAndCashOutBeforeSuperTicket();
+        // Or its button would come back as more of it is revealed on its way out.
+        originalTicket.Canvas?.Active = false;
         originalTicketID = originalTicket.Data!.id;
         originalTicketStartPos = originalTicket.Object.Position;
         originalTicket
@@ -123,12 +125,21 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
         Camera.Main!.ZoomTo(size, duration).Ease(Easing.InOutSine);
     }
 
+    // The super jackpot pays by the plain ticket's catalog, and its crowns are booked as a jackpot of their own.
+    static int JPFor(Ticket ticket, string baseID)
+    {
+        var prestige = PrestigeManager.Instance;
+        return prestige.GetPrestigeCurrencyAmountForTicket(StaticData.Instance.GetTicketData(baseID), true)
+            + (ticket.IsJackpot ? prestige.GetPrestigeCurrencyAmountForTicket(ticket.Data, false) : 0);
+    }
+
     bool Begin(AudioClip drumRoll, float volume, float swell)
     {
         if (PrestigeManager.Current is { IsDying: true })
             return false;
         IsActive = true;
         MusicManager.Instance.FadeOutMusic(1);
+        DrumRollAudioSource.KillTweens();
         DrumRollAudioSource.Volume = 0;
         DrumRollAudioSource.Clip = drumRoll;
         DrumRollAudioSource.Play();
@@ -180,12 +191,7 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
         {
             run.superJackpotsGotten.Add(baseID);
             PrestigeManager.Instance.UpdatePrestigeButtonLabel();
-            // The JP is paid by the base ticket's catalog, not by the super edition's.
-            var jp = PrestigeManager.Instance.GetPrestigeCurrencyAmountForTicket(
-                StaticData.Instance.GetTicketData(baseID),
-                true
-            );
-            SuperJackpotPopupCountLabel.Text = $"+{jp}";
+            SuperJackpotPopupCountLabel.Text = $"+{JPFor(ticket, baseID)}";
         }
         SuperJackpotPopupCountLabel.Object.Active = SuperJackpotPopupJPIcon.Active = isFirst;
         TicketShop.Instance.ShopPanelDict.GetValueOrDefault(baseID)?.UpdateJackpotIcon();
@@ -199,6 +205,10 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
         EndingManager.Current?.StartEndingDialogue(ticket);
         OnTicketCashedOut(false, true);
         Player.Instance.CashOutTicket(ticket, false, false, true);
+        // In the last act the item stays, so that quitting during the call does not lose the win. Before it no ending
+        // follows, and it could be won again and again.
+        if (EndingManager.Current is null && Player.Instance.CurrentActiveTableItem is { } item)
+            Player.Instance.RemoveTableItem(item);
         ticket.SuperFinalChance?.SetCashOutButtonWin(true);
     }
 
@@ -209,6 +219,7 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
             Player.Instance.DiscardTicket(originalTicket, false, false);
             return;
         }
+        originalTicket.OrNull()?.Canvas?.Active = true;
         originalTicket.OrNull()?.Object.MoveTo(originalTicketStartPos, TicketMoveDuration).Ease(TicketMoveInEase);
         if (originalTableItem.Exists())
             Player.Instance.OpenTicket(originalTableItem, true);

@@ -13,6 +13,8 @@ public sealed partial class TheMachine : SingletonBehaviour<TheMachine>
     public AudioClip? MachinePoweringDownSound { get; init; }
     public AudioClip? LevelUpSound { get; init; }
 
+    public event Action? Fed;
+
     public bool IsPoweringDown { get; private set; }
     public int CurrentTier => Run.machineTier;
     public MachineTierData? CurrentTierData => TierAt(CurrentTier);
@@ -36,6 +38,7 @@ public sealed partial class TheMachine : SingletonBehaviour<TheMachine>
         }
         AudioManager.Instance.PlaySound(FeedSound);
         Run.machineFeedCount++;
+        Fed?.Invoke();
         if (IsFullyFed)
         {
             AudioManager.Instance.PlaySound(LevelUpSound);
