@@ -9,7 +9,7 @@ public static class EndingBuilder
     {
         // Over the winning call, which begins in the same moment.
         scene.Add(RewardBuilder.Unlock(out var win, captionKey: null, layer: Layers.Dialogue + 1).Named("Win popup"));
-        win.Panel.Object.With(Picture(Assets.Sprite("symbols", "World"), 220).At(0, 60));
+        win.Panel.Object.With(Picture(Assets.Sprite("Tickets/Symbols", "World"), 220).At(0, 60));
         scene.Add(
             new SceneObject("Ending").With(
                 new EndingManager

@@ -13,7 +13,10 @@ public static class EyeBuilder
         var opening = new SceneObject("Opening eye")
             .At(openEye.LocalPosition)
             .With(Glyph("Glow", 520, Gold), lids)
-            .With(new Animator { Controller = Assets.AnimationController(Printing.DecorFolder, "Eye") }, out var animator)
+            .With(
+                new Animator { Controller = Assets.AnimationController(Printing.DecorFolder, "Eye") },
+                out var animator
+            )
             .Hidden();
         openEye.Parent!.With(opening);
 

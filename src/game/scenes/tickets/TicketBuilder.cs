@@ -46,7 +46,8 @@ public static class TicketBuilder
         var root = new SceneObject(template.Name)
             .Ordered(Layers.Ticket)
             .With(new SceneObject("Body").At(lift).With(card, slots, canvas).With(new Entrance()));
-        var bounds = root.AddChild(new SceneObject("Bounds").At(lift)).Add(new BoxCollider { Size = Units(template.Size.X, template.Size.Y) });
+        var bounds = root.AddChild(new SceneObject("Bounds").At(lift))
+            .Add(new BoxCollider { Size = Units(template.Size.X, template.Size.Y) });
         var ticket = root.Add(
             new Ticket
             {
