@@ -20,9 +20,7 @@ public sealed partial class GameDriver
     /// <summary>Scratches what is still covered on the open ticket, for as long as it stays open.</summary>
     public void ScratchAll()
     {
-        var ticket =
-            Player.Instance.Scratching.CurrentTicket ?? throw new InvalidOperationException("No ticket is open.");
-        foreach (var slot in ticket.SymbolSlots)
+        foreach (var slot in OpenTicket.SymbolSlots)
             if (slot is { IsScratched: false, Object.ActiveInHierarchy: true })
                 Scratch(slot);
     }

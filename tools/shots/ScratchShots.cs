@@ -15,10 +15,12 @@ static class ScratchShots
     public static GameDriver Foil(GameOptions options)
     {
         var game = Open(options, "Cherry Rush", out var slots);
+        var symbols = game.OpenTicket.Data.symbols!;
+        game.OpenTicket.GenerateCustom([symbols[0], symbols[3], symbols[0], symbols[0], symbols[1], symbols[2]]);
         foreach (var slot in slots.Take(4))
             game.Scratch(slot);
-        game.Wait(0.5);
-        game.Rub(slots[4], 0.8);
+        game.Wait(0.8);
+        game.Rub(slots[4], 0.55);
         return game;
     }
 
@@ -26,7 +28,17 @@ static class ScratchShots
     public static GameDriver Plate(GameOptions options)
     {
         var game = Open(options, TicketIds.DayJob, out var slots);
-        game.Rub(slots[0], 1.6);
+        game.Rub(slots[0], 1.2);
+        return game;
+    }
+
+    [Shot("scratch-hold-secret")]
+    public static GameDriver HoldingUnderAChallenge(GameOptions options)
+    {
+        var game = Open(options, "Cherry Rush", out var slots, ChallengeIds.ZeroWaste);
+        WristProtectionManager.Instance.SetMode(WristProtectionMode.ClickAndHold);
+        game.Scratch(slots[0]);
+        game.Rub(slots[1], 0.6);
         return game;
     }
 
@@ -38,18 +50,17 @@ static class ScratchShots
         foreach (var (slot, hardness) in slots.Zip<SymbolSlot, int>([2, 1, 0, -1, -2, 3]))
         {
             slot.Ticket!.Data.hardness = hardness;
-            game.Rub(slot, 0.5);
+            game.Rub(slot, 0.4);
             game.Release();
         }
         return game;
     }
 
-    static GameDriver Open(GameOptions options, string id, out IReadOnlyList<SymbolSlot> slots)
+    internal static GameDriver Open(GameOptions options, string id, out IReadOnlyList<SymbolSlot> slots, string? challenge = null)
     {
-        var game = GameDriver.Start(save => save.completedOnboardingSteps.Add("ScratchTicket"), options);
-        Player.Instance.OpenTicket(ItemSpawner.Instance.SpawnTableItem(id, ItemSpawner.SpriteFor(id), false)!);
-        game.Wait(0.6);
-        slots = Player.Instance.Scratching.CurrentTicket!.SymbolSlots;
+        var game = GameDriver.Start(save => { save.activeChallenge = challenge; save.completedOnboardingSteps.Add("ScratchTicket"); }, options);
+        game.Open(game.Deal(id));
+        slots = game.OpenTicket.SymbolSlots;
         return game;
     }
 }

@@ -6,8 +6,9 @@ namespace Silverdust.Game.Scenes;
 public static class SlotBuilder
 {
     const float PixelsBetweenStamps = 2;
-    const int FoilPixelsPerGrain = 14;
+    const int FoilPixelsPerGrain = 18;
     const int GrimePixelsPerGrain = 70;
+    const float LargestSymbol = 136;
 
     /// <summary>The slot's tree, in world units and at its place on the ticket.</summary>
     public static SceneObject Build(SlotTemplate template) => Build(template, out _);
@@ -22,7 +23,7 @@ public static class SlotBuilder
             .With(
                 new SceneObject("Highlight").Sized(size.X, size.Y).With(highlight),
                 // The question mark stays for as long as a challenge keeps the symbol secret.
-                Picture(Ui("Secret"), template.SymbolSize, out var icon).Named("Symbol"),
+                Picture(Ui("Secret"), MathF.Min(template.SymbolSize, LargestSymbol), out var icon).Named("Symbol"),
                 new SceneObject("Coating").Sized(size.X, size.Y).With(coating)
             );
         slot = new SymbolSlot

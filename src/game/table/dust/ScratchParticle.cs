@@ -12,7 +12,8 @@ public record struct ScratchParticle
         if (Player.Current?.Scratching is not { } hand)
             return;
         var turn = Rng.Range(-0.5f, 0.5f) * hand.ScratchParticleAngleSpread;
-        CurrentVelocity = (hand.CurrentScratchVelocity * hand.ScratchParticleSpeed).Rotated(turn);
+        var speed = hand.ScratchParticleSpeed * (1 + Rng.Range(-1f, 1f) * hand.ScratchParticleSpeedSpread);
+        CurrentVelocity = (hand.CurrentScratchVelocity * speed).Rotated(turn);
         StartXVelocity = CurrentVelocity.X;
     }
 

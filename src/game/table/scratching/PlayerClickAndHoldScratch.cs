@@ -12,17 +12,21 @@ public sealed class PlayerClickAndHoldScratch : Component
     /// <summary>Slot heights a second.</summary>
     public float VerticalSpeed { get; init; } = 0.3f;
 
+    /// <summary>A slot larger than this, in pixels, is swept more slowly, so that the tool never outruns a hand.</summary>
+    public float FullSpeedSize { get; init; } = float.PositiveInfinity;
+
     /// <summary>Infinitely far away when there is no slot.</summary>
     public Vector2 GetScratchWorldPos()
     {
         if (!TryGetClosestSlot(out var centre, out var radius))
             return Vector2.NegativeInfinity;
-        var phase = currentSlot!.Object.LocalScale * elapsedTime;
+        var size = currentSlot!.CoatingSize;
+        var longest = MathF.Max(size.X, size.Y);
+        var phase = currentSlot.Object.LocalScale * elapsedTime * MathF.Min(1, FullSpeedSize / longest);
         var across = MathF.Sin(phase.X * ScratchSpeed);
         var up = 2 * MathF.Abs(phase.Y * VerticalSpeed % 2 - 1) - 1;
         // Squeezed to the slot's shape, so that a narrow one does not take its neighbours with it.
-        var size = currentSlot.CoatingSize;
-        return centre + new Vector2(across, up) * radius * size / MathF.Max(size.X, size.Y);
+        return centre + new Vector2(across, up) * radius * size / longest;
     }
 
     public bool TryGetClosestSlot(out Vector2 centre, out float radius)

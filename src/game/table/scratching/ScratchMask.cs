@@ -56,14 +56,32 @@ public sealed class ScratchMask(CoatingPixels pixels, bool[] exempt)
     void WearRow(ReadOnlySpan<float> bite, int firstPixel, List<int> freed)
     {
         var row = wear.AsSpan(firstPixel, bite.Length);
-        for (var i = 0; i < row.Length; i++)
+        var (lanes, through) = (Vector<float>.Count, new Vector<float>(Through));
+        var i = 0;
+        // Most of a stamp frees nothing, and goes several pixels at a time.
+        for (; i + lanes <= row.Length; i += lanes)
         {
-            var before = row[i];
-            if ((row[i] = before + bite[i]) > Through && before <= Through && !exempt[firstPixel + i])
+            var before = new Vector<float>(row[i..]);
+            var after = before + new Vector<float>(bite[i..]);
+            if (Vector.GreaterThan(before, through) == Vector.GreaterThan(after, through))
+                after.CopyTo(row[i..]);
+            else
+                WearEach(bite.Slice(i, lanes), firstPixel + i, freed);
+        }
+        WearEach(bite[i..], firstPixel + i, freed);
+    }
+
+    void WearEach(ReadOnlySpan<float> bite, int pixel, List<int> freed)
+    {
+        foreach (var amount in bite)
+        {
+            var wasCovered = wear[pixel] <= Through;
+            if ((wear[pixel] += amount) > Through && wasCovered && !exempt[pixel])
             {
                 scratchedPixels++;
-                freed.Add(firstPixel + i);
+                freed.Add(pixel);
             }
+            pixel++;
         }
     }
 }

@@ -1,0 +1,206 @@
+using SkiaSharp;
+
+namespace Silverdust.Tests;
+
+public sealed class ScratchingTests : IDisposable
+{
+    GameDriver game = null!;
+
+    static PlayerScratching Hand => Player.Instance.Scratching;
+    IReadOnlyList<SymbolSlot> Slots => game.OpenTicket.SymbolSlots;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AFlickCutsAnUnbrokenLineInTheSameFrameWithDustAndARasp()
+    {
+        OpenMatchTicket();
+        var (from, to) = (Slots[0].Object.ScreenPosition, Slots[2].Object.ScreenPosition);
+        var points = Enumerable.Range(-15, 30).Select(x => Slots[1].Object.ScreenPosition + new Vector2(x, 0)).ToList();
+        var foil = ColorsAt(points);
+        game.MoveTo(from);
+        game.Press();
+        game.MoveTo(to);
+
+        Assert.NotEmpty(ScratchParticleManager.Instance.ActiveParticles);
+        game.Release();
+        Assert.True(Hand.ScratchAudioSource is { IsPlaying: true, Volume: > 0 });
+        game.Wait(1);
+        Assert.Empty(ScratchParticleManager.Instance.ActiveParticles);
+        Assert.Equal(0, Hand.ScratchAudioSource.Volume);
+        Assert.All(ColorsAt(points).Zip(foil), pair => Assert.NotEqual(pair.Second, pair.First));
+        Assert.Equal([true, true, true, false, false, false], Slots.Select(IsMarked));
+    }
+
+    [Fact]
+    public void LiftingTheHandEndsTheStrokeAndScratchesOutlastPuttingTheTicketBack()
+    {
+        OpenMatchTicket();
+        game.Click(Slots[0].Object.ScreenPosition);
+        game.Click(Slots[2].Object.ScreenPosition);
+        game.PutBack();
+        game.Open(game.WaitForTableItem(TableFixture.MatchTicket));
+
+        Assert.Equal([true, false, true], Slots.Take(3).Select(IsMarked));
+    }
+
+    [Theory]
+    [InlineData(WristProtectionMode.Classic)]
+    [InlineData(WristProtectionMode.Hover)]
+    [InlineData(WristProtectionMode.ClickAndHold)]
+    public void EachStepOfStrengthIsQuickerAndAFittingCoinTakesAboutASecond(WristProtectionMode mode)
+    {
+        OpenMatchTicket();
+        WristProtectionManager.Instance.SetMode(mode);
+        var seconds = new List<double>();
+        foreach (var hardness in new[] { 2, 1, 0, -1, -2 })
+        {
+            game.OpenTicket.Data.hardness = hardness;
+            seconds.Add(game.Scratch(Slots[seconds.Count]));
+            Assert.InRange(Slots[seconds.Count - 1].ScratchPercentage, 0.6, 0.7);
+        }
+
+        Assert.Equal(seconds.Distinct().OrderDescending(), seconds);
+        Assert.InRange(seconds[2], 0.6, 1.4);
+    }
+
+    [Fact]
+    public void HoldingSweepsTheWholeHeightOfTheNearestSlot()
+    {
+        OpenMatchTicket();
+        game.OpenTicket.Data.scratchRatio = 0.9f;
+        WristProtectionManager.Instance.SetMode(WristProtectionMode.ClickAndHold);
+        game.Scratch(Slots[4]);
+
+        Assert.Equal([Slots[4]], Slots.Where(slot => slot.IsScratched));
+    }
+
+    [Fact]
+    public void ACoinThatIsTooSoftSkidsAndSaysSo()
+    {
+        Open(TableFixture.HardTicket);
+        game.Rub(Slots[0], 1);
+
+        Assert.False(IsMarked(Slots[0]));
+        Assert.True(game.OpenTicket.ScratchStrengthTooLowLabel.Active);
+        Assert.Same(Hand.CantScratchSound, Hand.ScratchAudioSource.Clip);
+    }
+
+    [Fact]
+    public void NothingScratchesThroughAPopupAndThePointerIsPlainOnIt()
+    {
+        OpenMatchTicket();
+        WristProtectionManager.Instance.SetMode(WristProtectionMode.Hover);
+        WristProtectionPopup.Instance.Popup.Show();
+        game.Wait(0.5);
+        var shares = Slots.Select(slot => slot.ScratchPercentage).ToList();
+        game.Rub(Slots[0], 1);
+
+        Assert.Equal(shares, Slots.Select(slot => slot.ScratchPercentage));
+        Assert.Equal("Cursor_Default", CursorManager.Instance.CursorImage.Sprite!.Name);
+    }
+
+    [Fact]
+    public void AChallengeKeepsSymbolsSecretUntilTheyAreRevealed()
+    {
+        OpenMatchTicket(save => save.activeChallenge = ChallengeIds.ZeroWaste);
+        Slots[0].UpdateData(StaticData.Instance.GetSingleSymbol("Crown_SJP")!, game.OpenTicket);
+        Assert.All(Slots, slot => Assert.Equal("Secret", slot.Icon.Sprite!.Name));
+
+        game.Scratch(Slots[0]);
+        Assert.Equal("Crown", Slots[0].Icon.Sprite!.Name);
+    }
+
+    [Theory]
+    [InlineData(TicketIds.DayJob, "Cursor_Day Job")]
+    [InlineData(TicketIds.Loan, "Cursor_Tin Coin")]
+    [InlineData(TableFixture.MatchTicket, "Cursor_Tin Coin_M")]
+    public void TheToolReplacesTheSystemPointerWhileATicketIsOpen(string ticket, string sprite)
+    {
+        Open(ticket, save => Own(save, UpgradeIds.TinCoin, UpgradeIds.ScratchSizeOf(UpgradeIds.TinCoin)));
+        var cursor = CursorManager.Instance.CursorImage;
+        game.MoveTo(Slots[0].Object.ScreenPosition);
+        Assert.Equal((sprite, true, false), (cursor.Sprite!.Name, cursor.Object.Active, Screen.Display.CursorVisible));
+        game.Press();
+        Assert.Equal(sprite + "_Click", cursor.Sprite.Name);
+
+        game.Release();
+        game.PutBack();
+        Assert.Equal((false, true), (cursor.Object.Active, Screen.Display.CursorVisible));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 0, 2, "Scratch Size_Base Coin", "Scratch Size_Base Coin")]
+    [InlineData(0, 2, 1, "Scratch Size_Base Coin", "Tin Coin")]
+    [InlineData(0, 6, 2, "Tin Coin", "Copper Coin", "Scratch Size_Copper Coin")]
+    [InlineData(3, 4, 1, "Tin Coin")]
+    public void TheBestCoinSetsStrengthAndSize(int pocketChange, int strength, int size, params string[] bought)
+    {
+        OpenMatchTicket(save =>
+        {
+            Own(save, bought);
+            save.boughtPrestigeUpgrades[nameof(PerkType.PocketChange)] = pocketChange;
+        });
+
+        Assert.Equal((strength, size), (Hand.Tool.Strength, Hand.Tool.Size));
+    }
+
+    [Theory]
+    [InlineData(true, true, false, true)]
+    [InlineData(false, true, false, false)]
+    [InlineData(true, false, false, false)]
+    [InlineData(true, true, true, false)]
+    public void XTrashesTheOpenTicketGivenThePerkAndALivingCan(bool perk, bool can, bool dead, bool trashed)
+    {
+        OpenMatchTicket(save =>
+        {
+            save.boughtPrestigeUpgrades[nameof(PerkType.Hotkeys)] = perk ? 1 : 0;
+            Own(save, can ? [UpgradeIds.TrashCan] : []);
+            save.layerOne.trashCanDead = dead;
+        });
+        game.PressKeys(Key.X);
+
+        Assert.Equal(trashed, !Player.Instance.IsTicketOpen);
+    }
+
+    [Fact]
+    public void SpaceCashesOutOnlyWhatIsFinished()
+    {
+        OpenMatchTicket(save => save.boughtPrestigeUpgrades[nameof(PerkType.Hotkeys)] = 1);
+        game.PressKeys(Key.Space);
+        game.ScratchAll();
+        game.Wait(1);
+        game.PressKeys(Key.Space);
+
+        Assert.Equal(110, SaveData.Current.layerOne.money);
+    }
+
+    static bool IsMarked(SymbolSlot slot) => slot.ScratchPercentage > slot.StartScratchPercentage;
+
+    static void Own(SaveData save, params string[] upgrades)
+    {
+        foreach (var id in upgrades)
+            save.GetUpgradeSaveData(id)!.buyCount++;
+    }
+
+    static List<SKColor> ColorsAt(List<Vector2> points)
+    {
+        using var picture = SKBitmap.Decode(Screen.Capture());
+        return points.ConvertAll(point => picture.GetPixel((int)point.X, picture.Height - (int)point.Y));
+    }
+
+    void OpenMatchTicket(Action<SaveData>? edit = null) =>
+        Open(TableFixture.MatchTicket, edit, "Cherries", "Lemon", "Cherries", "Lemon", "Cherries", "Red Seven");
+
+    void Open(string ticket, Action<SaveData>? edit = null, params string[] symbols)
+    {
+        game = TableFixture.Play(save =>
+        {
+            save.layerOne.money = 100;
+            save.Lay(ticket, symbols);
+            edit?.Invoke(save);
+        });
+        game.Open(game.WaitForTableItem(ticket));
+    }
+}
