@@ -12,6 +12,7 @@ public sealed partial class GameDriver
     public double Scratch(SymbolSlot slot)
     {
         const double patience = 40;
+        DismissJackpot();
         var seconds = Rub(slot, patience);
         LiftHand();
         return slot.IsScratched ? seconds : throw new TimeoutException($"{slot.Object} would not come off.");
@@ -48,6 +49,17 @@ public sealed partial class GameDriver
         }
 
         static float Swing(float phase) => 2 * MathF.Abs(phase % 2 - 1) - 1;
+    }
+
+    /// <summary>Clicks away the jackpot's celebration, if it is on. It covers the ticket.</summary>
+    public void DismissJackpot()
+    {
+        var popup = Player.Instance.JackpotPopup;
+        if (!popup.Panel.Object.ActiveInHierarchy)
+            return;
+        Wait(1);
+        Click("popup_continue");
+        WaitUntil(() => !popup.Panel.Object.ActiveInHierarchy);
     }
 
     void LiftHand()

@@ -56,9 +56,21 @@ static class ScratchShots
         return game;
     }
 
-    internal static GameDriver Open(GameOptions options, string id, out IReadOnlyList<SymbolSlot> slots, string? challenge = null)
+    internal static GameDriver Open(
+        GameOptions options,
+        string id,
+        out IReadOnlyList<SymbolSlot> slots,
+        string? challenge = null
+    )
     {
-        var game = GameDriver.Start(save => { save.activeChallenge = challenge; save.completedOnboardingSteps.Add("ScratchTicket"); }, options);
+        var game = GameDriver.Start(
+            save =>
+            {
+                save.activeChallenge = challenge;
+                save.completedOnboardingSteps.Add("ScratchTicket");
+            },
+            options
+        );
         game.Open(game.Deal(id));
         slots = game.OpenTicket.SymbolSlots;
         return game;

@@ -12,7 +12,12 @@ public static class ScratchingBuilder
         {
             Tool = hand.Add(new PlayerScratchTool()),
             ClickAndHoldScratching = hand.Add(
-                new PlayerClickAndHoldScratch { ScratchSpeed = 24, VerticalSpeed = 0.6f, FullSpeedSize = 110 }
+                new PlayerClickAndHoldScratch
+                {
+                    ScratchSpeed = 24,
+                    VerticalSpeed = 0.6f,
+                    FullSpeedSize = 110,
+                }
             ),
             ScratchAudioSource = hand.Add(new AudioSource { Loop = true, Volume = 0 }),
             DefaultScratchSound = Assets.Sound(SoundIds.ScratchLoop),
@@ -23,7 +28,7 @@ public static class ScratchingBuilder
             // Long and wide enough for the grains to get out from under the coin.
             ScratchParticleLifetime = 0.55f,
             ScratchParticleSpeed = 18,
-ScratchParticleSpeedSpread = 0.7f,
+            ScratchParticleSpeedSpread = 0.7f,
             ScratchParticleGravity = 5.5f,
             ScratchParticleAngleSpread = 110,
         };

@@ -14,6 +14,8 @@ public sealed partial class PlayerScratching
     public float ScratchSoundMinPitch { get; init; } = 0.44f;
     public float ScratchSoundMaxPitch { get; init; } = 0.8f;
 
+    public override int ExecutionOrder => ExecutionOrders.FollowsTheHand;
+
     public void UpdateScratchingSound(bool isHoveringScratchArea)
     {
         var isRasping = IsTouching && CurrentTicket is { AllScratched: false };

@@ -23,8 +23,8 @@ public sealed class ScratchingTests : IDisposable
         game.MoveTo(to);
 
         Assert.NotEmpty(ScratchParticleManager.Instance.ActiveParticles);
-        game.Release();
         Assert.True(Hand.ScratchAudioSource is { IsPlaying: true, Volume: > 0 });
+        game.Release();
         game.Wait(1);
         Assert.Empty(ScratchParticleManager.Instance.ActiveParticles);
         Assert.Equal(0, Hand.ScratchAudioSource.Volume);
@@ -155,7 +155,8 @@ public sealed class ScratchingTests : IDisposable
     {
         OpenMatchTicket(save =>
         {
-            save.boughtPrestigeUpgrades[nameof(PerkType.Hotkeys)] = perk ? 1 : 0;
+            if (perk)
+                save.boughtPrestigeUpgrades[nameof(PerkType.Hotkeys)] = 1;
             Own(save, can ? [UpgradeIds.TrashCan] : []);
             save.layerOne.trashCanDead = dead;
         });
@@ -174,6 +175,15 @@ public sealed class ScratchingTests : IDisposable
         game.PressKeys(Key.Space);
 
         Assert.Equal(110, SaveData.Current.layerOne.money);
+    }
+
+    [Fact]
+    public void ScratchingGoesOnAfterAJackpotHasInterruptedIt()
+    {
+        Open(TableFixture.MatchTicket, null, "Red Seven", "Red Seven", "Red Seven", "Lemon", "Lemon", "Cherries");
+        game.ScratchAll();
+
+        Assert.True(game.OpenTicket is { IsJackpot: true, AllScratched: true });
     }
 
     static bool IsMarked(SymbolSlot slot) => slot.ScratchPercentage > slot.StartScratchPercentage;
