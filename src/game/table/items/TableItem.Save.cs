@@ -31,9 +31,6 @@ public sealed partial class TableItem
         // Back on the bot's pile, or the cat would never clear it. A super ticket waits for the player.
         if (!Ticket.IsSuperJackpotTicket(Id))
             ScratchBot.Current?.ScratchedTickets.Add(this);
-        // So that the cat goes on with the pile. A super ticket is one that it has set aside for the player.
-        if (!Ticket.IsSuperJackpotTicket(Id))
-            ScratchBot.Current?.ScratchedTickets.Add(this);
     }
 
     /// <summary>Gives a new ticket the symbols that were saved for it, or else remembers the ones it drew.</summary>
