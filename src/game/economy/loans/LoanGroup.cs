@@ -58,8 +58,6 @@ public sealed partial class LoanGroup : Component
 
     public void PayOff()
     {
-        // The gadgets go on earning and spending behind the panel.
-        UpdateCanAfford();
         if (CanAfford)
             OnPayOff?.Invoke(this, false);
         else

@@ -25,8 +25,7 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
     public void Show()
     {
         Panel.Show();
-        foreach (var row in LoanGroups)
-            row.UpdateCanAfford();
+        UpdateCanAfford();
     }
 
     public void Hide() => Panel.Hide();
@@ -95,6 +94,9 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
         for (var row = 0; row < LoanGroups.Count; row++)
             LoanGroups[row].UpdateData(Loans.ElementAtOrDefault(row));
         SaveManager.Instance.Save();
+        // If that was the last of the money, the panel makes way for the phone.
+        if (Player.Instance.CheckDefeat() || Loans.Count == 0)
+            Hide();
     }
 
     public void UpdateLoanPanelButton() => LoanPanelButton.Object.Active = Loans.Count > 0;
@@ -120,7 +122,20 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
         UpdateLoanPanelButton();
     }
 
+    // The gadgets go on earning and spending behind the panel.
+    protected override void OnUpdate()
+    {
+        if (IsActive)
+            UpdateCanAfford();
+    }
+
     protected override void OnDestroy() => GlobalEvents.Current?.OnTicketCashedOut -= OnTicketCashedOut;
+
+    void UpdateCanAfford()
+    {
+        for (var row = 0; row < LoanGroups.Count; row++)
+            LoanGroups[row].UpdateCanAfford();
+    }
 
     // Closes gaps, and copes with a save whose loans name rows that do not exist.
     static void NumberRows()

@@ -56,7 +56,7 @@ public sealed partial class PerkManager : SingletonBehaviour<PerkManager>
     {
         var wallet = Player.Instance.Wallet;
         if (wallet.Money < Allowance)
-            wallet.AddMoney(Allowance - wallet.Money, "Reward");
+            wallet.AddMoney(Allowance - wallet.Money, PlayerWallet.RewardSource);
     }
 
     protected override void OnCreate()

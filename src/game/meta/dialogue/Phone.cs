@@ -107,7 +107,7 @@ public sealed class Phone : SingletonBehaviour<Phone>
 
     static void AskForHelp(Player player)
     {
-        if (SaveData.Current.layerOne.GetMoney() > 0)
+        if (!player.IsBroke)
             DialogueManager.Instance.QueueDialogue(CallIds.NotBankrupt);
         else if (player.TableItems.Exists(item => item.Data.id == TicketIds.Loan))
             DialogueManager.Instance.QueueDialogue(CallIds.TooManyLoans);

@@ -15,7 +15,7 @@ public static class LoanBuilder
     {
         scene.CornerButtons.With(IconButton(Ui("Loans"), out var open, Red).Named("Loans button").Ordered(-2));
         scene.TableArea.With(
-            Picture(Ui("Wrong Delivery"), 96, out var wrongDelivery).Pinned(Anchor.TopLeft, 24, -84).Hidden()
+            Picture(Ui("Wrong Delivery"), 96, out var wrongDelivery).Pinned(Anchor.Top, 0, -64).Hidden()
         );
 
         LoanGroup[] contracts = [Contract(tilt: 1.5f), Contract(tilt: -1), Contract(tilt: 1)];
@@ -69,7 +69,7 @@ public static class LoanBuilder
                     .Pinned(Anchor.Top, 0, -166)
                     .With(
                         Text("loan_penalty", 16, RedInk).Pinned(Anchor.Top, 0, -10),
-                        Label(20, Ink, out var penalty)
+                        Label(BodySize, Ink, out var penalty)
                             .Boxed(TextWidth - 24, 62, wrap: true)
                             .Pinned(Anchor.Bottom, 0, 6)
                     ),

@@ -10,6 +10,16 @@ public sealed partial class Player
 
     public required ItemUnlockPopup TotalBankruptcyPopup { get; init; }
     public required LocalizedString TotalBankruptcyString { get; init; }
+    public Sprite? TotalBankruptcySprite { get; init; }
+
+    /// <summary>Without the money for a plate. Loans can raise its price above the last coin.</summary>
+    public bool IsBroke => Wallet.Money <= 0 || Wallet.Money < PlatePrice;
+
+    static double PlatePrice =>
+        Helper.Round(
+            (StaticData.Instance.TicketData.GetValueOrDefault(TicketIds.DayJob)?.price ?? 0)
+                * (LoanPanel.Current?.GetTicketPriceMult() ?? 1)
+        );
 
     // Story items earn nothing, and saved tickets count before they have slid back in.
     bool HasTicketsLeft =>
@@ -21,7 +31,7 @@ public sealed partial class Player
     /// <summary>Tells whether the player is broke, and if so sets the phone ringing.</summary>
     public bool CheckDefeat()
     {
-        if (SaveData.Current.layerOne.GetMoney() > 0 || ProgressionManager.Instance.BoughtFinalChance)
+        if (!IsBroke || ProgressionManager.Instance.BoughtFinalChance)
             return false;
         GoneBankrupt();
         return true;
@@ -49,7 +59,7 @@ public sealed partial class Player
     void Ruin()
     {
         MusicManager.Instance.FadeOutMusic(RuinMusicFade);
-        TotalBankruptcyPopup.Show(null, TotalBankruptcyString.GetLocalizedString());
+        TotalBankruptcyPopup.Show(TotalBankruptcySprite, TotalBankruptcyString.GetLocalizedString());
         After(RuinDelay, () => PrestigeManager.Current?.BankruptcyDeath());
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class Player
         if (ticket.Data.id == TicketIds.Loan)
             Log.Info($"money:{SaveData.Current.layerOne.GetMoney()} Value:{paid}");
         Wallet.AddMoney(paid, ticket.Data.id);
+        // Beside a deep enough debt, the few coins on top are lost in the rounding.
+        if (ticket.Data.id == TicketIds.Loan && paid > 0)
+            Wallet.SetMoney(Ticket.LoanTopUp);
         if (!autoClaimed)
             AudioManager.Instance.PlaySound(SoundIds.CashOut);
         TicketProgressionManager.Instance.AddXPToTicket(ticket.Data, ticket.AutoScratched, false, false);

@@ -1,0 +1,216 @@
+namespace Silverdust.Tests;
+
+public class LoanTests
+{
+    const string Price = LoanIds.TicketPriceIncrease;
+    const string Income = LoanIds.IncomeReduction;
+    const string Slow = LoanIds.ScratchBotSlowed;
+
+    const string Kinds = """
+        {
+          'Ticket price increase': { id: 'Ticket price increase', lowValue: 10, mediumValue: 25, highValue: 60 },
+          'Income reduction': { id: 'Income reduction', lowValue: 10, mediumValue: 20, highValue: 30 },
+          'Scratch bot slowed': { id: 'Scratch bot slowed', lowValue: 20, mediumValue: 45, highValue: 50 },
+          'Smaller scratch size': { id: 'Smaller scratch size', lowValue: 1, mediumValue: 1, highValue: 2 },
+          'Wrong delivery': { id: 'Wrong delivery', lowValue: 4, mediumValue: 2, highValue: 1 }
+        }
+        """;
+
+    static List<LoanGroup.Save> Loans => SaveData.Current.layerOne.loans;
+
+    [Theory]
+    [InlineData(0, 0, 3, 300)]
+    [InlineData(-15, 200, 1, 1200)]
+    [InlineData(-95, 200, 2, 6000)]
+    [InlineData(-1e18, 200, 3, 6e19)]
+    public void A_broke_player_is_lent_five_coins_on_terms_that_follow_the_hole(
+        double money,
+        double goal,
+        int severity,
+        double debt
+    )
+    {
+        using var game = Start(money, [], save => save.layerOne.lastUnlockedProgressionGoal = goal);
+        Assert.False(LoanPanel.Instance.LoanPanelButton.Object.Active);
+
+        TakeTheLoan(game);
+
+        var loan = Assert.Single(game.ReadSaveFile().layerOne.loans);
+        Assert.Equal((5, 1, severity, debt), (game.Money, loan.loanNum, loan.severity, loan.amount));
+        Assert.Equal([CallIds.FirstLoan], game.AnswerCalls());
+        Assert.True(game.CanReach(LoanPanel.Instance.LoanPanelButton.Object));
+    }
+
+    [Fact]
+    public void Paying_off_lifts_the_penalty_and_closes_the_gap_for_good()
+    {
+        using var game = Start(400, [(Price, 2), (Income, 1), (Price, 1)]);
+        var entry = game.ShopEntry(TableFixture.MineTicket);
+        Assert.Equal("$135", entry.PriceLabel.Text);
+        var heard = new List<string>();
+        game.Engine.Mixer.Played += voice => heard.Add(voice.Clip.Name);
+
+        PayOffFirst(game);
+        Assert.Equal((100, "$110"), (game.Money, entry.PriceLabel.Text));
+        Assert.DoesNotContain(SoundIds.Error, heard);
+
+        game.Click(LoanPanel.Instance.LoanGroups[0].PayOffButton);
+        Assert.Contains(SoundIds.Error, heard);
+
+        game.Restart(gracefully: false);
+        Assert.Equal(100, game.Money);
+        Assert.Equal([Income, Price, null], LoanPanel.Instance.LoanGroups.Select(row => row.SaveData?.id));
+    }
+
+    [Fact]
+    public void An_income_loan_cuts_the_prize()
+    {
+        using var game = Start(
+            1,
+            [(Income, 1), (Income, 2)],
+            save => save.Lay(TableFixture.MatchTicket, "Lemon", "Lemon", "Lemon", "Cherries", "Cherries", "Red Seven")
+        );
+
+        Cash(game, TableFixture.MatchTicket);
+
+        Assert.Equal(1 + 21, game.Money);
+    }
+
+    [Fact]
+    public void The_bot_is_slowed_but_never_stopped()
+    {
+        using var game = Start(400, [(Slow, 3), (Slow, 2)]);
+        Assert.Equal(0.1f, LoanPanel.Instance.GetSpeedReductionMult(), 0.001f);
+
+        PayOffFirst(game);
+
+        Assert.Equal(0.55f, LoanPanel.Instance.GetSpeedReductionMult(), 0.001f);
+    }
+
+    [Fact]
+    public void The_brush_shrinks_until_the_loan_is_paid()
+    {
+        using var game = Start(
+            400,
+            [(LoanIds.SmallerScratchSize, 3)],
+            save => save.GetUpgradeSaveData(UpgradeIds.ScratchSizeOf(UpgradeIds.BaseCoin))!.buyCount = 3
+        );
+        Assert.Equal(1, Player.Instance.Scratching.Tool.Size);
+
+        PayOffFirst(game);
+
+        Assert.Equal(3, Player.Instance.Scratching.Tool.Size);
+        game.WaitUntil(() => !Player.Instance.PanelOverlayActive);
+        Assert.False(LoanPanel.Instance.LoanPanelButton.Object.Active);
+    }
+
+    [Theory]
+    [InlineData(1, 0.25)]
+    [InlineData(3, 0.6)]
+    public void Some_deliveries_go_wrong_but_none_brings_a_loan(int severity, double share)
+    {
+        using var game = Start(400, [(LoanIds.WrongDelivery, severity)]);
+        for (var tries = 0; tries < 30 && !game.IsVisible(LoanPanel.Instance.WrongDeliveryIcon); tries++)
+            game.Buy(TicketIds.DayJob);
+        Assert.Single(Player.Instance.TableItems, item => item.Id != TicketIds.DayJob);
+
+        var delivered = Enumerable.Repeat(TicketIds.DayJob, 2000).Select(LoanPanel.Instance.CheckModifyBoughtTicketID).ToList();
+
+        Assert.Equal(share, delivered.Average(id => id == TicketIds.DayJob ? 0 : 1), 0.04);
+        Assert.DoesNotContain(TicketIds.Loan, delivered);
+    }
+
+    [Fact]
+    public void A_last_coin_that_buys_no_plate_brings_a_loan()
+    {
+        using var game = Start(301, [(Income, 1), (Price, 3)]);
+
+        PayOffFirst(game);
+        TakeTheLoan(game);
+
+        Assert.Equal((5, 2), (game.Money, Loans.Count));
+    }
+
+    [Fact]
+    public void A_trashed_loan_is_sent_again()
+    {
+        using var game = Start(0, [], save => save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = 1);
+        game.AnswerCalls();
+
+        game.DragToTrash(game.WaitForTableItem(TicketIds.Loan));
+        game.WaitUntil(() => Player.Instance.TableItems.Count == 0);
+        TakeTheLoan(game);
+
+        Assert.Equal(5, game.Money);
+    }
+
+    [Fact]
+    public void A_leftover_loan_ticket_opens_no_fourth_loan()
+    {
+        using var game = Start(2, [(Income, 1), (Slow, 1), (Slow, 1)], save => save.Lay(TicketIds.Loan));
+
+        Cash(game, TicketIds.Loan);
+
+        Assert.Equal((5, 3, 3), (game.Money, Loans.Count, SaveData.Current.loanCount));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Going_broke_on_the_third_loan_ends_the_run(int prestiges)
+    {
+        using var game = Start(0, [(Slow, 1), (Slow, 1)], save => save.prestigeCount = prestiges);
+        TakeTheLoan(game);
+        game.AnswerCalls();
+        Player.Instance.Wallet.SetMoney(0);
+        Player.Instance.CheckDefeat();
+
+        Assert.Equal(CallIds.TotalBankruptcy, game.AnswerCall());
+        game.WaitUntil(() => game.Shows("Bankrupt"));
+        if (prestiges > 0)
+        {
+            game.WaitUntil(() => SaveData.Current.isPrestiging);
+            return;
+        }
+        var ruined = Player.Instance;
+        game.WaitUntil(() => Player.Current is { } next && next != ruined);
+        game.Wait(3);
+
+        Assert.Equal((SaveData.STARTING_MONEY, 0, 3), (game.Money, Loans.Count, SaveData.Current.loanCount));
+        Assert.Empty(Player.Instance.TableItems);
+        game.AnswerCalls();
+        game.Buy(TicketIds.DayJob);
+    }
+
+    static GameDriver Start(double money, (string Kind, int Severity)[] loans, Action<SaveData>? edit = null) =>
+        TableFixture.Play(
+            save =>
+            {
+                save.layerOne.money = money;
+                foreach (var (kind, severity) in loans)
+                    save.layerOne.loans.Add(new() { id = kind, loanNum = ++save.loanCount, severity = severity, amount = 300 });
+                edit?.Invoke(save);
+            },
+            ("loans", Kinds)
+        );
+
+    static void TakeTheLoan(GameDriver game)
+    {
+        Assert.Contains(CallIds.Bankrupt, game.AnswerCalls());
+        Cash(game, TicketIds.Loan);
+    }
+
+    static void Cash(GameDriver game, string ticketId)
+    {
+        game.Open(game.WaitForTableItem(ticketId));
+        game.ScratchAll();
+        game.CashOut();
+    }
+
+    static void PayOffFirst(GameDriver game)
+    {
+        game.Click(LoanPanel.Instance.LoanPanelButton);
+        game.Wait(0.6);
+        game.Click(LoanPanel.Instance.LoanGroups[0].PayOffButton);
+    }
+}

@@ -1,0 +1,170 @@
+using Newtonsoft.Json;
+
+namespace Silverdust.Tests;
+
+public class PerkTests
+{
+    const string Match = TableFixture.MatchTicket;
+    const string Plate = TicketIds.DayJob;
+
+    static PerkManager Perks => PerkManager.Instance;
+
+    // Two levels of 10% each. The ticket is a level 3 winner with half of its six slots scratched by hand, and eleven
+    // more of its kind and a plate lie on the table.
+    [Theory]
+    [InlineData(PerkType.MuscleMemory, 1.2)]
+    [InlineData(PerkType.SelfMadeMillionaire, 1.2)]
+    [InlineData(PerkType.LessIsMore, 1.2)]
+    [InlineData(PerkType.SmartInvestment, 1.6)]
+    [InlineData(PerkType.IgnoranceIsBliss, 1.6)]
+    [InlineData(PerkType.Stacker, 1.2)]
+    [InlineData(PerkType.Collector, 1.8)]
+    [InlineData(PerkType.BeginnersLuck, 1)]
+    [InlineData(PerkType.CleanFreak, 1)]
+    [InlineData(PerkType.Completionist, 1)]
+    [InlineData(PerkType.BigWinner, 1)]
+    [InlineData(PerkType.HandsOff, 1)]
+    public void A_perk_raises_the_prize_only_on_its_own_terms(PerkType perk, double mult)
+    {
+        using var game = Start(
+            perk,
+            2,
+            "10%",
+            save =>
+            {
+                save.GetTicketProgressionData(Match)!.level = 3;
+                save.Lay(Match, "Cherries", "Cherries", "Cherries", "Lemon", "Lemon", "Red Seven");
+            }
+        );
+        var winner = game.WaitForTableItem(Match);
+        game.Open(winner);
+        foreach (var id in Enumerable.Repeat(Match, 11).Append(Plate))
+            ItemSpawner.Instance.SpawnTableItem(id, ItemSpawner.SpriteFor(id), true);
+        foreach (var slot in game.OpenTicket.SymbolSlots.Take(3))
+            game.Scratch(slot);
+
+        game.CashOut();
+
+        Assert.Equal(SaveData.STARTING_MONEY + 80 * mult, game.Money, 0.001);
+    }
+
+    [Theory]
+    [InlineData(PerkType.BeginnersLuck, false, 1.2)]
+    [InlineData(PerkType.CleanFreak, false, 1.2)]
+    [InlineData(PerkType.Completionist, false, 1.2)]
+    [InlineData(PerkType.BigWinner, false, 1.2)]
+    [InlineData(PerkType.LessIsMore, false, 1)]
+    [InlineData(PerkType.HandsOff, true, 1.2)]
+    [InlineData(PerkType.SelfMadeMillionaire, true, 1)]
+    public void A_first_plate_with_a_ring_on_it_meets_the_other_terms(PerkType perk, bool byBot, double mult)
+    {
+        using var game = Start(perk, 2, "10%", save => save.Lay(Plate, SymbolIds.GoldRing));
+        game.Open(game.WaitForTableItem(Plate));
+        game.ScratchAll();
+        game.OpenTicket.AutoScratched = byBot;
+
+        Assert.Equal(100 * mult, game.OpenTicket.GetValue(out _), 0.001);
+    }
+
+    [Theory]
+    [InlineData(PerkType.QuickLearner, Match, false, false, 3)]
+    [InlineData(PerkType.HonestWork, Plate, false, false, 3)]
+    [InlineData(PerkType.HonestWork, Match, false, false, 1)]
+    [InlineData(PerkType.PlateMaster5000, Plate, false, false, 3)]
+    [InlineData(PerkType.Recycling, Match, true, true, 3)]
+    [InlineData(PerkType.Recycling, Match, false, false, 1)]
+    [InlineData(PerkType.LearnByDoing, Match, true, false, 3)]
+    [InlineData(PerkType.LearnByDoing, Match, true, true, 1)]
+    public void Experience_is_multiplied_by_whole_numbers(PerkType perk, string id, bool trashed, bool byBot, int xp)
+    {
+        using var game = Start(perk, 2, "1.75");
+
+        Assert.Equal(xp, Perks.GetTicketXP(StaticData.Instance.TicketData[id], 1, trashed, byBot));
+    }
+
+    [Theory]
+    [InlineData(PerkType.Experienced, Match, 30)]
+    [InlineData(PerkType.PlateMaster5000, Match, 10)]
+    [InlineData(PerkType.PlateMaster5000, Plate, int.MaxValue)]
+    public void The_top_level_can_be_raised(PerkType perk, string id, int level)
+    {
+        using var game = Start(perk, 2, "5");
+
+        Assert.Equal(level, Perks.GetTicketMaxLevel(id));
+    }
+
+    [Theory]
+    [InlineData(PerkType.FineDining, 1, Plate, "900 90 10")]
+    [InlineData(PerkType.SoftHands, 1, Plate, "937 63")]
+    [InlineData(PerkType.SoftHands, 2, Plate, "1018")]
+    [InlineData(PerkType.SuperLucky, 1, TicketIds.SuperPrefix + Match, "0.75 100")]
+    [InlineData(PerkType.SuperLucky, 1, Match, "600 395 5")]
+    public void Perks_shift_the_odds(PerkType perk, int levels, string id, string weights)
+    {
+        using var game = Start(perk, levels, "30%", save => save.GetTicketProgressionData(Plate)!.level = 1);
+        game.Open(game.Deal(id));
+
+        Assert.Equal(weights, string.Join(' ', Perks.GetSymbolChances(game.OpenTicket)!.Select(each => Math.Round(each.chance, 2))));
+    }
+
+    [Theory]
+    [InlineData(PerkType.StarterKit, 1, UpgradeIds.ScratchBot, 1)]
+    [InlineData(PerkType.BoosterKit, 2, UpgradeIds.ScratchBotCapacity, 4)]
+    [InlineData(PerkType.ToolBelt, 3, UpgradeIds.AluminumCoin, 1)]
+    [InlineData(PerkType.ToolBelt, 3, UpgradeIds.CopperCoin, 0)]
+    [InlineData(PerkType.ToolBelt, 9, UpgradeIds.IronCoin, 0)]
+    [InlineData(PerkType.ElectricFan, 1, UpgradeIds.Fan, 1)]
+    [InlineData(PerkType.PetLover, 1, UpgradeIds.Mundo, 1)]
+    [InlineData(PerkType.PickyEater, 1, UpgradeIds.SubscriptionBot, 1)]
+    [InlineData(PerkType.Magic, 1, UpgradeIds.SpellBook, 1)]
+    [InlineData(PerkType.TimeTravel, 1, UpgradeIds.EggTimer, 1)]
+    public void A_run_starts_with_what_its_perks_grant(PerkType perk, int levels, string upgrade, int count)
+    {
+        using var game = Start(perk, levels, "2");
+        game.Restart();
+
+        Assert.Equal(count, SaveData.Current.GetUpgradeSaveData(upgrade)!.buyCount);
+    }
+
+    [Theory]
+    [InlineData(40, "", 100)]
+    [InlineData(250, "", 250)]
+    [InlineData(40, ChallengeIds.HardMode, 40)]
+    public void The_allowance_is_paid_once_a_run_and_never_in_a_challenge(double money, string challenge, double after)
+    {
+        using var game = Start(
+            PerkType.Allowance,
+            1,
+            "100",
+            save => (save.layerOne.money, save.activeChallenge) = (money, challenge)
+        );
+        Assert.Equal((after, 0), (game.Money, SaveData.Current.layerOne.GetTotalMoneyEarned()));
+
+        Player.Instance.Wallet.SetMoney(7);
+        game.Restart();
+
+        Assert.Equal(7, game.Money);
+    }
+
+    static GameDriver Start(PerkType type, int levels, string strength, Action<SaveData>? edit = null)
+    {
+        var row = new PerkData
+        {
+            id = $"{type}",
+            type = type,
+            description = strength,
+            value = JsonConvert.DeserializeObject<float>(strength.TrimEnd('%')),
+        };
+        var shipped = File.ReadAllText(Path.Combine(AssetLibrary.ShippedRoot, "tables", "perks.json"));
+        var rows = JsonConvert.DeserializeObject<Dictionary<string, PerkData>>(shipped)!;
+        rows[row.id] = row;
+        return TableFixture.Play(
+            save =>
+            {
+                save.boughtPrestigeUpgrades[row.id] = levels;
+                edit?.Invoke(save);
+            },
+            ("perks", JsonConvert.SerializeObject(rows))
+        );
+    }
+}
