@@ -79,12 +79,16 @@ public class LoanTests
     [Fact]
     public void The_bot_is_slowed_but_never_stopped()
     {
-        using var game = Start(400, [(Slow, 3), (Slow, 2)]);
-        Assert.Equal(0.1f, LoanPanel.Instance.GetSpeedReductionMult(), 0.001f);
+        using var game = Start(
+            400,
+            [(Slow, 3), (Slow, 2)],
+            save => save.GetUpgradeSaveData(UpgradeIds.ScratchBot)!.buyCount = 1
+        );
+        Assert.Equal(0.1f, ScratchBot.Instance.SpeedMult, 0.001f);
 
         PayOffFirst(game);
 
-        Assert.Equal(0.55f, LoanPanel.Instance.GetSpeedReductionMult(), 0.001f);
+        Assert.Equal(0.55f, ScratchBot.Instance.SpeedMult, 0.001f);
     }
 
     [Fact]
@@ -114,7 +118,10 @@ public class LoanTests
             game.Buy(TicketIds.DayJob);
         Assert.Single(Player.Instance.TableItems, item => item.Id != TicketIds.DayJob);
 
-        var delivered = Enumerable.Repeat(TicketIds.DayJob, 2000).Select(LoanPanel.Instance.CheckModifyBoughtTicketID).ToList();
+        var delivered = Enumerable
+            .Repeat(TicketIds.DayJob, 2000)
+            .Select(LoanPanel.Instance.CheckModifyBoughtTicketID)
+            .ToList();
 
         Assert.Equal(share, delivered.Average(id => id == TicketIds.DayJob ? 0 : 1), 0.04);
         Assert.DoesNotContain(TicketIds.Loan, delivered);
@@ -162,17 +169,19 @@ public class LoanTests
         using var game = Start(0, [(Slow, 1), (Slow, 1)], save => save.prestigeCount = prestiges);
         TakeTheLoan(game);
         game.AnswerCalls();
-        Player.Instance.Wallet.SetMoney(0);
-        Player.Instance.CheckDefeat();
+        var ruined = Player.Instance;
+        ruined.Wallet.SetMoney(0);
+        ruined.CheckDefeat();
 
         Assert.Equal(CallIds.TotalBankruptcy, game.AnswerCall());
         game.WaitUntil(() => game.Shows("Bankrupt"));
         if (prestiges > 0)
         {
             game.WaitUntil(() => SaveData.Current.isPrestiging);
-            return;
+            game.Wait(4);
+            Assert.False(DialogueManager.Instance.Phone.IsRinging);
+            PrestigeManager.Instance.Prestige();
         }
-        var ruined = Player.Instance;
         game.WaitUntil(() => Player.Current is { } next && next != ruined);
         game.Wait(3);
 
@@ -188,7 +197,15 @@ public class LoanTests
             {
                 save.layerOne.money = money;
                 foreach (var (kind, severity) in loans)
-                    save.layerOne.loans.Add(new() { id = kind, loanNum = ++save.loanCount, severity = severity, amount = 300 });
+                    save.layerOne.loans.Add(
+                        new()
+                        {
+                            id = kind,
+                            loanNum = ++save.loanCount,
+                            severity = severity,
+                            amount = 300,
+                        }
+                    );
                 edit?.Invoke(save);
             },
             ("loans", Kinds)

@@ -104,7 +104,10 @@ public class PerkTests
         using var game = Start(perk, levels, "30%", save => save.GetTicketProgressionData(Plate)!.level = 1);
         game.Open(game.Deal(id));
 
-        Assert.Equal(weights, string.Join(' ', Perks.GetSymbolChances(game.OpenTicket)!.Select(each => Math.Round(each.chance, 2))));
+        Assert.Equal(
+            weights,
+            string.Join(' ', Perks.GetSymbolChances(game.OpenTicket)!.Select(each => Math.Round(each.chance, 2)))
+        );
     }
 
     [Theory]

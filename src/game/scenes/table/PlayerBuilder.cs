@@ -39,7 +39,7 @@ public static class PlayerBuilder
                 JackpotPopup = jackpot.Popup,
                 JackpotPopupJPCountLabel = jackpot.CountLabel,
                 TotalBankruptcyPopup = bankruptcy,
-TotalBankruptcySprite = Ui("Bankrupt"),
+                TotalBankruptcySprite = Ui("Bankrupt"),
                 TotalBankruptcyString = LocalizationManager.GetLocalizedStringReference("table_bankrupt"),
                 TableFullLabel = tableFull,
                 TableFullLabelFadeDelay = 0.9f,
