@@ -16,12 +16,12 @@ public static class EggTimerBuilder
             out var area,
             out var body
         );
-        var factor = Label(BodySize, Gold, out var factorLabel).Outlined().At(0, 24);
-        var shell = Prop("Egg_Body").With(WorldCanvas().With(factor));
+        var factor = Label(22, Gold, out var factorLabel).Outlined().At(48, 42);
+        var shell = Prop("Egg_Body");
         body.With(Prop("Egg_Shadow"), new SceneObject("Egg").With(shell).As(out var egg));
         root.With(
             WorldCanvas()
-                .With(GadgetsBuilder.Charge(Gold, () => EggTimer.Instance.ChargeLeft, out var charge).At(0, -70))
+                .With(GadgetsBuilder.Charge(Gold, () => EggTimer.Instance.ChargeLeft, out var charge).At(0, -70), factor)
         );
 
         var timer = root.Add(
@@ -51,7 +51,7 @@ public static class EggTimerBuilder
             scene,
             body,
             timer.IsMouseOverlapping,
-            new(8, 76),
+            new(8, 78),
             () => "timer_hint",
             UpgradeIds.TimerCapacity,
             UpgradeIds.TimerCharge,

@@ -30,7 +30,8 @@ public static class FanBuilder
         scene.Gadgets.With(new SceneObject("Electric fan").With(new ElectricFan { Fan = fan }));
 
         root.Watching(() => electric.Object.Active, isElectric => controls.Active = isElectric)
-            .Watching(IsBlowing, isBlowing => stop.Object.Active = isBlowing)
+            // An open ticket reaches over the button, which must not catch the coin.
+.Watching(() => IsBlowing() && !Player.Instance.IsTicketOpen, canStop => stop.Object.Active = canStop)
             .Watching(
                 () => IsBlowing() ? fan.SpeedMult : 0,
                 strength =>
@@ -44,7 +45,7 @@ public static class FanBuilder
             scene,
             body,
             fan.IsMouseOverlapping,
-            new(0, 86),
+            new(122, 16),
             () =>
                 plain.Object.Active ? "fan_hint"
                 : IsBlowing() ? "fan_hint_stop"

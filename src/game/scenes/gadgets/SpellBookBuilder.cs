@@ -12,11 +12,11 @@ public static class SpellBookBuilder
 
         var glint = Box(Flat, Color.White.WithAlpha(0.4f)).Sized(26, 200).Turned(-20);
         var button = Pressable(
-                Color.Hex("#7a55c4"),
+                Gold,
                 out var look,
                 Picture(Assets.Sprite("table", "SpellBook"), 80, out var book).At(0, 23),
-                Text("spell_scratch", 17, Paper).Boxed(100, 22).At(0, -29),
-                Bar(Gold, out var cooldown, rim: 2).Sized(88, 12).At(0, -51),
+                Text("spell_scratch", 17, Ink).Boxed(100, 22).At(0, -29),
+                Bar(Green, out var cooldown, rim: 2).Sized(88, 12).At(0, -51),
                 new SceneObject("Glint").Stretched(4).With(new ClipRect()).With(glint)
             )
             .Named("Spell")

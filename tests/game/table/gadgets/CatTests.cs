@@ -1,0 +1,107 @@
+using static Silverdust.Tests.TableFixture;
+
+namespace Silverdust.Tests;
+
+public class CatTests
+{
+    static readonly string[] Gadgets = [UpgradeIds.ScratchBot, UpgradeIds.Mundo, UpgradeIds.TrashCan, UpgradeIds.StickyMat];
+
+    static Mundo Cat => Mundo.Instance;
+
+    [Theory]
+    [InlineData(false, 890)]
+    [InlineData(true, 1030)]
+    public void ItClearsASavedPileNewestFirstAndAPickyCatBinsTheLosers(bool isPicky, double money)
+    {
+        using var game = GadgetTable.Start(
+            Gadgets,
+            save =>
+            {
+                save.LayFinished(MineTicket, GadgetTable.Worms);
+                save.LayFinished(MatchTicket, GadgetTable.Lemons);
+                if (isPicky)
+                    save.GivePerk(PerkType.PickyEater);
+            }
+        );
+
+        game.Wait(0.5);
+        Assert.True(game.Shows("+30"));
+        game.Wait(4);
+
+        Assert.Equal(money, game.Money);
+        Assert.Empty(Player.Instance.TableItems);
+        Assert.Empty(Player.Instance.TicketInstanceDict);
+    }
+
+    [Fact]
+    public void OpeningAFinishedTicketPutsItToSleepOnlyOnceAndItLeavesTheOpenOneAlone()
+    {
+        using var game = GadgetTable.Start(Gadgets, save => save.LayFinished(MatchTicket, GadgetTable.Lemons));
+        var item = Player.Instance.TableItems[0];
+
+        game.Open(item);
+        game.PutBack();
+        game.Wait(5);
+        Assert.True(Cat.Paused && item.IsAlive);
+        game.Tap(Cat);
+        game.Open(item);
+        game.Wait(5);
+        Assert.False(Cat.Paused);
+        game.CashOut();
+        game.Wait(5);
+
+        Assert.Equal(1030, game.Money);
+    }
+
+    [Fact]
+    public void ASuperChanceGoesToTheMatAndStaysThereAfterARestart()
+    {
+        using var game = GadgetTable.Start(Gadgets, save => save.LayFinished(MatchTicket));
+        var ticket = Player.Instance.GetTicketInstance(Player.Instance.TableItems[0], show: false)!;
+        ticket.GenerateCustom([.. ticket.SymbolSlots.Select(_ => new SymbolData { id = "SuperJPC", ticketID = MatchTicket })]);
+
+        game.Wait(2);
+        SaveManager.Instance.Save();
+        game.Restart();
+        game.Wait(5);
+
+        var item = Assert.Single(Player.Instance.TableItems);
+        Assert.Equal(TicketIds.SuperPrefix + MatchTicket, item.Id);
+        Assert.True(StickyMat.Instance.ContainsTicket(item.Object.Position));
+        Assert.Equal(1000, game.Money);
+    }
+
+    [Fact]
+    public void AFinalChanceKillsItForTheRun()
+    {
+        using var game = GadgetTable.Start(Gadgets, save => save.LayFinished(TicketIds.FinalChance));
+
+        game.SecondsUntil(() => Cat.IsDead);
+        SaveManager.Instance.Save();
+        game.Restart();
+        game.Wait(3);
+
+        Assert.False(Cat.IsActive || Cat.Animator.Object.Active);
+        Assert.Single(ScratchBot.Instance.ScratchedTickets);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(140, true)]
+    public void APlayerWhomItLeavesWithNothingIsOfferedALoan(double money, bool isLoss)
+    {
+        using var game = GadgetTable.Start(
+            Gadgets,
+            save =>
+            {
+                save.layerOne.SetMoney(money);
+                save.LayFinished(isLoss ? MineTicket : MatchTicket, isLoss ? GadgetTable.Worms : GadgetTable.Dud);
+            }
+        );
+
+        game.Wait(1);
+
+        Assert.Contains(CallIds.Bankrupt, game.AnswerCalls());
+        Assert.Equal(isLoss, SaveData.Current.achievementsGotten.Contains(AchievementIds.BadKitty));
+    }
+}

@@ -1,0 +1,95 @@
+using static Silverdust.Tests.TableFixture;
+
+namespace Silverdust.Tests;
+
+public class UnattendedTableTests
+{
+    static GameDriver StartWithEverything() =>
+        GadgetTable.Start(
+            [
+                UpgradeIds.TrashCan,
+                UpgradeIds.StickyMat,
+                UpgradeIds.ScratchBot,
+                UpgradeIds.Mundo,
+                UpgradeIds.EggTimer,
+                UpgradeIds.SubscriptionBot,
+                UpgradeIds.TheMachine,
+                .. Enumerable.Repeat(UpgradeIds.ScratchBotSpeed, 10),
+                .. Enumerable.Repeat(UpgradeIds.ScratchBotCapacity, 9),
+                .. Enumerable.Repeat(UpgradeIds.ScratchBotStrength, 2),
+                .. Enumerable.Repeat(UpgradeIds.FanSpeed, 5),
+                .. Enumerable.Repeat(UpgradeIds.FanBattery, 6),
+                .. Enumerable.Repeat(UpgradeIds.MundoSpeed, 8),
+                .. Enumerable.Repeat(UpgradeIds.BuyingSpeed, 8),
+                .. Enumerable.Repeat(UpgradeIds.WarpSpeed, 5),
+            ],
+            save => save.GivePerk(PerkType.ElectricFan)
+        );
+
+    [Fact]
+    public void AnHourAtTopSpeedEarnsMoneyAndLosesNoTicket()
+    {
+        using var game = StartWithEverything();
+        var (bought, claimed, balance) = (0, 0, game.Money);
+        TicketShop.Instance.OnTicketBought += _ => (bought, balance) = (bought + 1, balance - 10);
+        GlobalEvents.Instance.OnTicketCashedOut += (_, paid, _) => (claimed, balance) = (claimed + 1, balance + paid);
+        game.ShopEntry(MatchTicket).SetLocked(false);
+        game.Subscribe(MatchTicket);
+
+        for (var minute = 0; minute < 60; minute++)
+        {
+            Fan.Instance.StartFan();
+            EggTimer.Instance.ChargeLeft = 60;
+            game.Wait(60);
+        }
+        SubscriptionBot.Instance.SetCurrentTicket(null);
+        game.Wait(60);
+
+        var left = Player.Instance.TableItems.Select(item => item.Id).Where(id => id.Contains(MatchTicket)).ToList();
+        Assert.DoesNotContain(MatchTicket, left);
+        Assert.Equal(bought, claimed + left.Count);
+        Assert.InRange(claimed, 10_000, 50_000);
+        Assert.Equal(balance, game.Money);
+        Assert.Equal(0, ScratchBot.Instance.GetTotalTicketCount());
+        Assert.Empty(Player.Instance.TicketInstanceDict);
+    }
+
+    [Fact]
+    public void ARestartBringsTheGadgetsBackAtTheirLevelsAndNoClickAreasOverlap()
+    {
+        using var game = StartWithEverything();
+        var before = Levels();
+
+        game.Restart();
+        game.Wait(1);
+        game.Tap(Fan.Instance);
+
+        Assert.Equal(before, Levels());
+        Assert.All(before, level => Assert.True(level > 1));
+        var boxes = SceneManager.Root.GetAll<BoxCollider>().Where(box => box.IsActiveAndEnabled).ToList();
+        foreach (var box in boxes)
+        foreach (var point in CornersAndMiddle(box))
+        {
+            Assert.Equal([box.Object.Name], boxes.Where(each => each.Contains(point)).Select(each => each.Object.Name));
+            if (Input.UiAt(Camera.Main!.WorldToScreen(point)) is { } cover)
+                Assert.Contains(cover, box.Object.GetAll<Graphic>().Select(own => own.Object));
+        }
+
+        static float[] Levels() =>
+            [
+                ScratchBot.Instance.SpeedMult,
+                ScratchBot.Instance.Capacity,
+                ScratchBot.Instance.Strength,
+                Fan.Instance.SpeedMult,
+                Fan.Instance.BatteryCapacityMult,
+                Mundo.Instance.Speed,
+                SubscriptionBot.Instance.SpeedMult,
+                EggTimer.Instance.MultMultiplier,
+            ];
+
+        static IEnumerable<Vector2> CornersAndMiddle(BoxCollider box) =>
+            from x in new[] { -0.49f, 0, 0.49f }
+            from y in new[] { -0.49f, 0, 0.49f }
+            select box.Object.ToWorld(box.Offset + box.Size * new Vector2(x, y));
+    }
+}
