@@ -21,7 +21,10 @@ public static class EggTimerBuilder
         body.With(Prop("Egg_Shadow"), new SceneObject("Egg").With(shell).As(out var egg));
         root.With(
             WorldCanvas()
-                .With(GadgetsBuilder.Charge(Gold, () => EggTimer.Instance.ChargeLeft, out var charge).At(0, -70), factor)
+                .With(
+                    GadgetsBuilder.Charge(Gold, () => EggTimer.Instance.ChargeLeft, out var charge).At(0, -70),
+                    factor
+                )
         );
 
         var timer = root.Add(

@@ -31,7 +31,7 @@ public static class FanBuilder
 
         root.Watching(() => electric.Object.Active, isElectric => controls.Active = isElectric)
             // An open ticket reaches over the button, which must not catch the coin.
-.Watching(() => IsBlowing() && !Player.Instance.IsTicketOpen, canStop => stop.Object.Active = canStop)
+            .Watching(() => IsBlowing() && !Player.Instance.IsTicketOpen, canStop => stop.Object.Active = canStop)
             .Watching(
                 () => IsBlowing() ? fan.SpeedMult : 0,
                 strength =>

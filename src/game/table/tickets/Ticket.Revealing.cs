@@ -103,7 +103,8 @@ public sealed partial class Ticket
 
     void HighlightSetOf(SymbolSlot slot)
     {
-        if (slot.Data is not { } symbol)
+        // The cat's tickets are revealed out of sight, with no chimes and no popup.
+        if (!Object.Active || slot.Data is not { } symbol)
             return;
         if (symbol.countNeeded <= 1)
             StartRoutine(HighlightSlots([slot]));

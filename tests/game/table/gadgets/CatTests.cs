@@ -4,7 +4,13 @@ namespace Silverdust.Tests;
 
 public class CatTests
 {
-    static readonly string[] Gadgets = [UpgradeIds.ScratchBot, UpgradeIds.Mundo, UpgradeIds.TrashCan, UpgradeIds.StickyMat];
+    static readonly string[] Gadgets =
+    [
+        UpgradeIds.ScratchBot,
+        UpgradeIds.Mundo,
+        UpgradeIds.TrashCan,
+        UpgradeIds.StickyMat,
+    ];
 
     static Mundo Cat => Mundo.Instance;
 
@@ -58,7 +64,9 @@ public class CatTests
     {
         using var game = GadgetTable.Start(Gadgets, save => save.LayFinished(MatchTicket));
         var ticket = Player.Instance.GetTicketInstance(Player.Instance.TableItems[0], show: false)!;
-        ticket.GenerateCustom([.. ticket.SymbolSlots.Select(_ => new SymbolData { id = "SuperJPC", ticketID = MatchTicket })]);
+        ticket.GenerateCustom([
+            .. ticket.SymbolSlots.Select(_ => new SymbolData { id = "SuperJPC", ticketID = MatchTicket }),
+        ]);
 
         game.Wait(2);
         SaveManager.Instance.Save();
@@ -69,6 +77,21 @@ public class CatTests
         Assert.Equal(TicketIds.SuperPrefix + MatchTicket, item.Id);
         Assert.True(StickyMat.Instance.ContainsTicket(item.Object.Position));
         Assert.Equal(1000, game.Money);
+    }
+
+    [Fact]
+    public void AJackpotIsBookedWithoutAPopup()
+    {
+        using var game = GadgetTable.Start(
+            Gadgets,
+            save => save.LayFinished(MatchTicket, "Red Seven", "Red Seven", "Red Seven", "Lemon", "Lemon", "Cherries")
+        );
+
+        game.Wait(1);
+
+        Assert.Equal(1500, game.Money);
+        Assert.Contains(MatchTicket, SaveData.Current.layerOne.jackpotsGotten);
+        Assert.False(game.Shows("JACKPOT"));
     }
 
     [Fact]

@@ -9,8 +9,14 @@ public class FanTests
     {
         using var game = GadgetTable.Start([UpgradeIds.ScratchBot, UpgradeIds.Fan, UpgradeIds.StickyMat]);
         var stuck = game.Deal(MatchTicket);
-        game.DragTo(stuck, TablePlan.StickyMat);
-        TableItem[] staying = [stuck, game.Deal(TicketIds.DayJob), game.Deal(TicketIds.Loan), game.Deal(TicketIds.SuperPrefix + MatchTicket)];
+        game.DragTo(stuck, StickyMat.Instance.Object.Position);
+        TableItem[] staying =
+        [
+            stuck,
+            game.Deal(TicketIds.DayJob),
+            game.Deal(TicketIds.Loan),
+            game.Deal(TicketIds.SuperPrefix + MatchTicket),
+        ];
         var places = staying.Select(item => item.Object.Position).ToList();
         var (hard, plain) = (game.Deal(HardTicket), game.Deal(MatchTicket));
         var before = plain.Object.Position;
@@ -23,7 +29,11 @@ public class FanTests
         game.SecondsUntil(() => plain.AutoScratched);
 
         Assert.Equal(places, staying.Select(item => item.Object.Position));
-        Assert.Equal(Fan.Instance.PickupDist, Vector2.Distance(hard.Object.Position, TablePlan.ScratchBot), 0.05);
+        Assert.Equal(
+            Fan.Instance.PickupDist,
+            Vector2.Distance(hard.Object.Position, ScratchBot.Instance.Object.Position),
+            0.05
+        );
         game.Release();
         game.Open(hard);
         Assert.Equal(HardTicket, game.OpenTicket.Data.id);

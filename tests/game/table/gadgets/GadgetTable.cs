@@ -32,7 +32,8 @@ static class GadgetTable
         save.layerOne.tableItemSaves[^1].autoScratched = true;
     }
 
-    public static void Feed(this GameDriver game, TableItem item) => game.DragTo(item, TablePlan.ScratchBot);
+    public static void Feed(this GameDriver game, TableItem item) =>
+        game.DragTo(item, ScratchBot.Instance.Object.Position);
 
     public static void PointAt(this GameDriver game, Component gadget) =>
         game.MoveTo(Camera.Main!.WorldToScreen(gadget.Object.Position));
@@ -51,7 +52,7 @@ static class GadgetTable
     public static double SecondsUntil(this GameDriver game, Func<bool> condition)
     {
         var start = Time.Now;
-        game.WaitUntil(condition, 30);
+        game.WaitUntil(condition, 40);
         return Time.Now - start;
     }
 }

@@ -14,7 +14,10 @@ public class ScratchBotTests
     [InlineData(6, 3)]
     public void StrengthAgainstHardnessSetsThePace(int strength, double seconds)
     {
-        using var game = GadgetTable.Start([UpgradeIds.ScratchBot, .. Enumerable.Repeat(UpgradeIds.ScratchBotStrength, strength)]);
+        using var game = GadgetTable.Start([
+            UpgradeIds.ScratchBot,
+            .. Enumerable.Repeat(UpgradeIds.ScratchBotStrength, strength),
+        ]);
         var item = game.Deal(HardTicket);
 
         game.Feed(item);

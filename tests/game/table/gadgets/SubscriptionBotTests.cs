@@ -14,7 +14,9 @@ public class SubscriptionBotTests
         game.Wait(5);
         Assert.Equal(997, game.Money);
 
-        foreach (var close in new Action[] { () => game.Click("Close picker"), () => game.Click(new Vector2(1250, 360)) })
+        foreach (
+            var close in new Action[] { () => game.Click("Close picker"), () => game.Click(new Vector2(1250, 360)) }
+        )
         {
             game.Tap(Buyer);
             game.Wait(0.4);

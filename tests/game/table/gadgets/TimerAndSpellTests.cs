@@ -47,7 +47,10 @@ public class TimerAndSpellTests
     [InlineData(false, false)]
     public void TheHotkeyCastsOnlyFromAnUnlockedBook(bool hasBook, bool casts)
     {
-        using var game = GadgetTable.Start(hasBook ? [UpgradeIds.SpellBook] : [], save => save.GivePerk(PerkType.Hotkeys));
+        using var game = GadgetTable.Start(
+            hasBook ? [UpgradeIds.SpellBook] : [],
+            save => save.GivePerk(PerkType.Hotkeys)
+        );
         game.Open(game.Deal(MineTicket));
 
         game.PressKeys(Key.S);
