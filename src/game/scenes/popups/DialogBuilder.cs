@@ -67,13 +67,13 @@ public static class DialogBuilder
         return canvas.With(popup);
     }
 
-    static SceneObject Title(out Label label) => Label(TitleSize, Gold, out label).Wrapped(TextWidth).Outlined();
+    public static SceneObject Title(out Label label) => Label(TitleSize, Gold, out label).Wrapped(TextWidth).Outlined();
 
-    static SceneObject Body(out Label label) => Label(20, Paper, out label).Wrapped(TextWidth);
+    public static SceneObject Body(out Label label) => Label(20, Paper, out label).Wrapped(TextWidth);
 
-    static SceneObject Answers(SceneObject no, SceneObject yes) =>
+    public static SceneObject Answers(SceneObject no, SceneObject yes) =>
         Row(TextWidth - 2 * AnswerWidth, no.Sized(AnswerWidth, ButtonHeight), yes.Sized(AnswerWidth, ButtonHeight));
 
-    static SceneObject Modal(SceneObject card) =>
+    public static SceneObject Modal(SceneObject card) =>
         new SceneObject("Modal").Stretched().With(Backdrop(out _), card).Hidden();
 }

@@ -1,0 +1,23 @@
+namespace Silverdust.Game;
+
+/// <summary>The publisher's service accounts, from the build's settings.</summary>
+public static class GameStaticKey
+{
+    public static string VORN_APP_ID => BuildSettings.GetString("adAppId");
+    public static string VORN_APP_KEY => BuildSettings.GetString("adAppKey");
+    public static string VORN_INTERSTITIAL_PLACEMENT_ID => BuildSettings.GetString("adInterstitialPlacement" + AdStore);
+    public static string VORN_REWARDVIDEO_PLACEMENT_ID => BuildSettings.GetString("adRewardedPlacement" + AdStore);
+    public static string META_APP_KEY => BuildSettings.GetString("adPluginKey");
+
+    /// <summary>The handset store whose own pair of placements is used; empty for the common pair.</summary>
+    public static string AdStore
+    {
+        get => PerEngine<State>.Value.AdStore;
+        set => PerEngine<State>.Value.AdStore = value;
+    }
+
+    sealed class State
+    {
+        public string AdStore { get; set; } = "";
+    }
+}

@@ -1,0 +1,19 @@
+namespace Silverdust.Platform;
+
+public interface IAdInitListener
+{
+    void InitSuccess();
+    void InitFail(string message);
+}
+
+/// <summary>An ad service whose placements, once added, keep themselves loaded.</summary>
+public interface IAdNetwork
+{
+    event Action<AdEvent>? Reported;
+
+    void SetChannel(string channel);
+    void Init(string appId, string appKey, IAdInitListener listener);
+    void AddAutoLoad(AdKind kind, string placementId);
+    bool IsReady(AdKind kind, string placementId);
+    void Show(AdKind kind, string placementId);
+}

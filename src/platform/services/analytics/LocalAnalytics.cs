@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Silverdust.Platform;
+
+/// <summary>Keeps events in a file of the data folder, a line each, and drops the older half when it is full.</summary>
+public sealed class LocalAnalytics(string folder, TimeProvider clock, int maxBytes = 64 << 10) : IAnalyticsService
+{
+    public const string FileName = "analytics.log";
+
+    readonly string path = Path.Combine(folder, FileName);
+    string channel = "";
+
+    public void Start(string appKey, string channel) => this.channel = channel;
+
+    public void SendEvent(string name)
+    {
+        var time = clock.GetUtcNow().ToString("u", CultureInfo.InvariantCulture);
+        Directory.CreateDirectory(folder);
+        File.AppendAllText(path, $"{time}\t{channel}\t{name.ReplaceLineEndings(" ")}\n");
+        if (new FileInfo(path).Length <= maxBytes)
+            return;
+        var latest = File.ReadAllBytes(path).AsSpan(^(maxBytes / 2));
+        SafeFile.Write(path, latest[(latest.IndexOf((byte)'\n') + 1)..]);
+    }
+}
