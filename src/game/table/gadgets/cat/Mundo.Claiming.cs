@@ -108,7 +108,7 @@ public sealed partial class Mundo
 
     void ShowResult(double value, bool hasJackpot)
     {
-        var amount = BigNumFormatter.ToFormattedString(value, false, 0.01f);
+        var amount = value.ToFormattedString();
         var (text, color) = value switch
         {
             0 => (" 0", PopupTextDudColor),
