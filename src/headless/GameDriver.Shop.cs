@@ -14,6 +14,7 @@ public sealed partial class GameDriver
         var entry = ShopEntry(id);
         if (entry.Object.GetInParents<CanvasGroup>() is { Interactable: false })
             Click(entry.Data.IsTicket ? "Tickets tab" : "Upgrades tab");
-        Click(entry.Button);
+        // The middle of an entry may hold its ad button.
+        Click(entry.Icon);
     }
 }

@@ -99,7 +99,7 @@ static class PopupShots
 
     static void ShowJackpot(string text, bool super)
     {
-        SceneManager.Add(RewardBuilder.Jackpot(out var parts, super, super ? null : () => { }));
+        SceneManager.Add(RewardBuilder.Jackpot(out var parts, super));
         parts.CountLabel.Text = "+5";
         parts.Popup.Show(null, text, showAdsObj: true);
     }

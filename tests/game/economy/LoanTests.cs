@@ -47,19 +47,29 @@ public class LoanTests
         using var game = Start(400, [(Price, 2), (Income, 1), (Price, 1)]);
         var entry = game.ShopEntry(TableFixture.MineTicket);
         Assert.Equal("$135", entry.PriceLabel.Text);
-        var heard = new List<string>();
-        game.Engine.Mixer.Played += voice => heard.Add(voice.Clip.Name);
 
         PayOffFirst(game);
         Assert.Equal((100, "$110"), (game.Money, entry.PriceLabel.Text));
-        Assert.DoesNotContain(SoundIds.Error, heard);
 
         game.Click(LoanPanel.Instance.LoanGroups[0].PayOffButton);
-        Assert.Contains(SoundIds.Error, heard);
+        game.SkipAd();
 
         game.Restart(gracefully: false);
         Assert.Equal(100, game.Money);
         Assert.Equal([Income, Price, null], LoanPanel.Instance.LoanGroups.Select(row => row.SaveData?.id));
+    }
+
+    [Fact]
+    public void An_ad_pays_off_a_loan_that_the_player_cannot()
+    {
+        using var game = Start(40, [(Price, 2), (Income, 1)]);
+
+        PayOffFirst(game);
+        Assert.True(game.Shows("with an ad"));
+        Assert.Equal(2, Loans.Count);
+        game.WatchAd();
+
+        Assert.Equal((40, Income), (game.Money, Assert.Single(Loans).id));
     }
 
     [Fact]

@@ -8,7 +8,6 @@ public sealed partial class ProgressionManager
     // A call is queued only once, however many rewards wait for it.
     readonly Dictionary<string, Action> claimsAwaitingCall = [];
 
-    public required Sprite ProtectItemSprite { get; init; }
     public Action? OnGadgetUnlocked { get; set; }
 
     public void ClaimGoalRewards(ProgressionGoalData goal, bool loadingFromSave)
@@ -79,6 +78,8 @@ public sealed partial class ProgressionManager
                     break;
                 UnlockShopPanel(ticket, showPopup, SmallSuffix);
                 GlobalEvents.Instance.OnTicketUnlocked?.Invoke(id);
+                if (!loadingFromSave)
+                    AnalyticsManager.SendEventInternal("Unlock_" + id);
                 break;
             case "Gadget":
                 if (FindEntry(UpgradeShop.Instance.ShopPanelDict, id) is not { } gadget)
@@ -103,6 +104,10 @@ public sealed partial class ProgressionManager
         }
     }
 
-    void UnlockProtection() =>
-        Player.Instance.ItemUnlockPopup.Show(ProtectItemSprite, LocalizationManager.GetString("神之庇护"));
+    static void UnlockProtection()
+    {
+        var charm = AdsRewardManager.Instance.ProtectItemSprite;
+        Player.Instance.ItemUnlockPopup.Show(charm, LocalizationManager.GetString("神之庇护"));
+        AdsPanelManager.Instance.ProtectObj.Active = true;
+    }
 }

@@ -5,9 +5,6 @@ namespace Silverdust.Game;
 /// <summary>One row of the loan panel.</summary>
 public sealed partial class LoanGroup : Component
 {
-    const float RefusalBounceScale = 0.15f;
-    const float RefusalBounceDuration = 0.3f;
-
     public required Label LoanNumLabel { get; init; }
     public required Label AmountLabel { get; init; }
     public required Label DescriptionLabel { get; init; }
@@ -60,16 +57,20 @@ public sealed partial class LoanGroup : Component
     {
         if (CanAfford)
             OnPayOff?.Invoke(this, false);
-        else
-        {
-            AudioManager.Instance.PlaySound(SoundIds.Error);
-            AmountLabel.Object.Bounce(RefusalBounceScale, RefusalBounceDuration);
-        }
+        else if (SaveData is { } loan)
+            this.ShowAd(AdOffers.PayLoan, () => PayOffByAd(loan));
     }
 
     protected override void OnCreate()
     {
         PayOffButton.Clicked += PayOff;
         LocalizationManager.Listen(this, UpdateLabels);
+    }
+
+    // The rows move up when a loan is paid, so by now this one may show another.
+    void PayOffByAd(Save loan)
+    {
+        if (SaveData == loan)
+            OnPayOff?.Invoke(this, true);
     }
 }

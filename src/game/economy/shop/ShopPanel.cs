@@ -126,6 +126,7 @@ public sealed partial class ShopPanel : Component
         if (ComingSoonPanel)
             return;
         Button.Clicked += () => TryBuy(ShownOffer, false);
+        AdsButton?.Clicked += () => this.ShowAd(AdOffers.Shop, TryBuy_Ads);
         levelUpLabelStartPos = LevelUpLabel?.Object.LocalPosition ?? default;
     }
 }

@@ -20,6 +20,11 @@ public sealed partial class TicketShop
             (Timer, IsWaiting) = (0, true);
     }
 
+    public static void ShowSoldOutTip() =>
+        GameFramework.TopCanvasManager.Instance.ShowAdsTip(
+            "彩票已售罄，正在补货中。您可点击“加速补货”，可立即完成补货"
+        );
+
     protected override void OnUpdate()
     {
         if (!IsWaiting || (Timer += Time.Delta) < WaitTime)

@@ -56,6 +56,7 @@ public static class SoundIds
     public const string BuyerStamp = "buyerStamp";
     public const string EggTimerTick = "eggTimerTick";
     public const string Spell = "spell";
+    public const string SponsorJingle = "sponsorJingle";
     public const string Title = "title";
 
     // Seamless, for a source that loops.

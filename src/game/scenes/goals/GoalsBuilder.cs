@@ -23,7 +23,6 @@ public static class GoalsBuilder
                 TextSpacing = 2.5f,
                 MaxedOutString = LocalizationManager.GetLocalizedStringReference("goals_maxedOut"),
                 UpgradeShopEntrance = upgradeShopEntrance,
-                ProtectItemSprite = Assets.Sprite("table", "Charm"),
                 StartVideoPlayer = StartVideo(scene),
             }
         );

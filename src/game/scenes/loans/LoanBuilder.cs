@@ -77,6 +77,7 @@ public static class LoanBuilder
                 Button("loan_pay_off", out var payOff, Green)
                     .Sized(TextWidth, ButtonHeight)
                     .Pinned(Anchor.Bottom, 0, 22)
+                    .With(AdTag().As(out var adTag))
             );
         sheet.LocalRotation = tilt;
         return new SceneObject("Contract")
@@ -90,8 +91,23 @@ public static class LoanBuilder
                     DescriptionLabel = penalty,
                     LoanNumString = LocalizationManager.GetLocalizedStringReference("loan_number"),
                     PayOffButton = payOff,
+                    AdsIcon = adTag,
                     CurrencySign = CurrencySign,
                 }
             );
     }
+
+    static SceneObject AdTag() =>
+        Box(Pill, Ink)
+            .Named("Ad tag")
+            .With(
+                new StackLayout
+                {
+                    Gap = 6,
+                    Padding = new(10, 3),
+                    FitBreadth = true,
+                }
+            )
+            .With(Glyph("Ad", 18, Gold), Text("offer_byAd", SmallSize, Paper))
+            .Pinned(Anchor.TopRight, 8, 15);
 }

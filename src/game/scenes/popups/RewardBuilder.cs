@@ -8,6 +8,8 @@ public sealed record JackpotPopupParts(ItemUnlockPopup Popup, Label CountLabel, 
 /// <summary>The celebrations that take over the screen, each on a canvas of its own.</summary>
 public static class RewardBuilder
 {
+    public const string DoubleOfferKey = "popup_double";
+
     // The backdrop swells and fades with the panel, so it has to reach far beyond the screen.
     const float BackdropReach = 3000;
 
@@ -53,16 +55,11 @@ public static class RewardBuilder
         return ScreenCanvas("Unlock popup", layer).With(popup).With(panel);
     }
 
-    /// <summary>One huge word in a rain of coins. While it holds, it shows a way out and any offer.</summary>
-    /// <param name="onAdOffer">What the offer's button does; without it there is no such button.</param>
-    public static SceneObject Jackpot(out JackpotPopupParts parts, bool super = false, Action? onAdOffer = null)
+    /// <summary>One huge word in a rain of coins. While it holds, it shows a way out and the offer to double it.</summary>
+    public static SceneObject Jackpot(out JackpotPopupParts parts, bool super = false)
     {
         const float middle = 70;
-        var buttons = Row(
-            20,
-            onAdOffer is null ? null : AdOffer(onAdOffer),
-            Button("popup_continue", out var close, Gold)
-        );
+        var buttons = Row(20, AdButton(DoubleOfferKey, out var offer), Button("popup_continue", out var close, Gold));
         var confetti = super ? Festive.Confetti(180, Violet, Gold, Blue, Paper) : Festive.Confetti(130);
         var panel = Stage(super ? Violet : Gold, middle, out var group, out var backdrop)
             .With(
@@ -87,16 +84,9 @@ public static class RewardBuilder
             Jackpot = true,
         };
         close.Clicked += popup.Close;
+        offer.Clicked += () => AdsRewardManager.Instance.OnDoubleJackPotClick();
         parts = new(popup, count, jp);
         return ScreenCanvas(super ? "Super jackpot popup" : "Jackpot popup", Layers.Popups).With(popup).With(panel);
-    }
-
-    static SceneObject AdOffer(Action onClick)
-    {
-        var text = Text("popup_double", 21, Paper).Outlined(Green.Darker(0.35f));
-        var root = Pressable(Green, out var look, Row(10, Picture(Ui("Ad"), 30), text));
-        look.Button.Clicked += onClick;
-        return root.Named("Ad offer").Sized(ButtonWidth, ButtonHeight);
     }
 
     static SceneObject Stage(Color light, float lightHeight, out CanvasGroup group, out SceneObject backdrop) =>

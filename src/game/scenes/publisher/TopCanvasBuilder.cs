@@ -45,7 +45,15 @@ public static class TopCanvasBuilder
         cancel.Button.Clicked += manager.ClickPopupCancelHandler;
         return ScreenCanvas(UIManager.RootCanvasName, Layers.Publisher)
             .With(manager)
-            .With(new SceneObject(UIManager.PanelRootName).Stretched(), connection, error, question, adsTip, tips);
+            .With(
+                new SceneObject(UIManager.PanelRootName).Stretched(),
+                HouseAdBuilder.Build(),
+                connection,
+                error,
+                question,
+                adsTip,
+                tips
+            );
     }
 
     static SceneObject Tip(out Label text) =>

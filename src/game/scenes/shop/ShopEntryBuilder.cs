@@ -70,7 +70,7 @@ public static class ShopEntryBuilder
         );
     }
 
-    /// <summary>Between the level and the price there is room for a small button.</summary>
+    /// <summary>Between the level and the price stands a small button, for an ad that pays instead.</summary>
     public static ShopPanel Upgrade()
     {
         const float textLeft = 66;
@@ -90,6 +90,11 @@ public static class ShopEntryBuilder
                 .Pinned(Anchor.TopLeft, textLeft, -33)
                 .With(LevelText(60, out var levelLabel)),
             Price(out var price).Pinned(Anchor.TopRight, -Inset, -33).As(out var pill),
+            Pressable(Green, out var ad, Picture(Ui("Ad"), 19))
+                .Named("Ad")
+                .Sized(32, 30)
+                .Pinned(Anchor.TopLeft, 128, -31)
+                .Hidden(),
             description.Pinned(Anchor.BottomLeft, Inset, 4)
         );
         levelLabel.Label.Color = Green;
@@ -100,6 +105,7 @@ public static class ShopEntryBuilder
                 Icon = icon,
                 TitleLabel = title,
                 DesLabel = des,
+                AdsButton = ad.Button,
                 PriceLabel = price,
                 PriceLabelBg = pill,
                 LevelLabel = levelLabel,

@@ -33,6 +33,15 @@ public static partial class Theme
         return Pressable(face, out look, text).Sized(ButtonWidth, ButtonHeight);
     }
 
+    /// <summary>A button that leads to an ad, which its little screen gives away. It is named after its key.</summary>
+    public static SceneObject AdButton(string key, out Button button)
+    {
+        var text = Text(key, 21, Paper).Named("Label").Outlined(Green.Darker(0.35f));
+        var root = Pressable(Green, out var look, Row(10, Picture(Ui("Ad"), 30), text));
+        button = look.Button;
+        return root.Named(key).Sized(ButtonWidth, ButtonHeight);
+    }
+
     public static SceneObject IconButton(Sprite icon, out Button button, Color? color = null)
     {
         var root = Pressable(color ?? Lilac, out var look, Picture(icon, 0).Stretched(8));

@@ -19,6 +19,8 @@ public sealed partial class Ticket
         var isComplete = SymbolSlots.All(each => each.IsScratched);
         if (isComplete)
             MarkAllScratched();
+        else if (FindChangeResultSlot() is { } last)
+            AdsPanelManager.Current?.ShowChangeResultPanel(last);
         var canPaySoul = isComplete && IsDeadly && JudgeFinalChance();
 
         var value = GetShownValue();

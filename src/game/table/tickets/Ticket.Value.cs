@@ -113,5 +113,9 @@ public sealed partial class Ticket
     static bool IsJackpotSet(SymbolData symbol, int count) =>
         symbol.type == SymbolType.Jackpot && count >= symbol.countNeeded;
 
-    double GetSetValue(SymbolData symbol) => SymbolSlots.First(slot => slot.Data == symbol).GetValue();
+    double GetSetValue(SymbolData symbol)
+    {
+        var value = SymbolSlots.First(slot => slot.Data == symbol).GetValue();
+        return value < 0 && AdsRewardManager.IsProtected ? 0 : value;
+    }
 }

@@ -1,0 +1,215 @@
+namespace Silverdust.Tests;
+
+public class AdOfferTests
+{
+    const string Super = TicketIds.SuperPrefix + TableFixture.MatchTicket;
+
+    static PlayerScratching Hand => Player.Instance.Scratching;
+
+    [Fact]
+    public void An_upgrade_beyond_ones_means_comes_free_after_a_whole_ad()
+    {
+        using var game = Play(save =>
+        {
+            save.layerOne.lastUnlockedProgressionGoal = 200;
+            save.layerOne.claimedCustomTableItems = [StoryItemIds.Catalog(1), StoryItemIds.UpgradeCatalog];
+        });
+        var offer = game.ShopEntry(UpgradeIds.ScratchLuck).AdsButton!;
+        game.Click("Upgrades tab");
+        game.Wait(0.5);
+
+        game.Click(offer);
+        game.SkipAd();
+        game.Click(offer);
+        Assert.Equal(0, Hand.BaseScratchLuck);
+        game.WatchAd();
+
+        Assert.Equal((1, 50), (Hand.BaseScratchLuck, game.Money));
+        Player.Instance.Wallet.SetMoney(200);
+        Assert.False(offer.Object.Active);
+    }
+
+    [Fact]
+    public void The_charm_makes_bad_symbols_free_for_five_minutes()
+    {
+        using var game = Play(save =>
+        {
+            save.dialoguesPlayed.Add(CallIds.UnlockProtect);
+            save.Lay(TableFixture.MineTicket, "Worm", "Leaf", "Leaf", "Leaf", "Leaf", "Leaf", "Leaf");
+        });
+        var charm = AdsPanelManager.Instance.ProtectObj;
+        Scratch(game, TableFixture.MineTicket);
+        game.Click(charm);
+        game.Wait(0.6);
+        game.Click("offer_watch");
+        Assert.Equal("$70", game.OpenTicket.CashOutButtonLabel.PlainText);
+
+        game.WatchAd();
+        Assert.Equal("$120", game.OpenTicket.CashOutButtonLabel.PlainText);
+        Assert.True(game.Shows("Protected 05:00"));
+
+        game.Wait(299);
+        Assert.Equal(120, game.OpenTicket.GetValue(out _));
+        game.Wait(1.1);
+        Assert.Equal("$70", game.OpenTicket.CashOutButtonLabel.PlainText);
+        Assert.False(game.Shows("Protected"));
+    }
+
+    [Fact]
+    public void The_charm_comes_with_its_call_and_offers_nothing_while_it_works()
+    {
+        using var game = Play(save => save.prestigeCount = 1);
+        var panels = AdsPanelManager.Instance;
+        ProgressionManager.Instance.UnlockShopPanel(game.ShopEntry(TicketIds.AppleTree), false, "");
+        Assert.False(panels.ProtectObj.Active);
+        game.AnswerCalls();
+        game.Wait(3);
+
+        AdsRewardManager.Instance.GetProtect();
+        game.Click(panels.ProtectObj);
+
+        Assert.False(panels.ProtectPanel.IsShown);
+    }
+
+    [Fact]
+    public void A_jackpot_pays_twice_after_the_ad_during_which_the_keys_rest()
+    {
+        using var game = Jackpot();
+
+        game.Click("popup_double");
+        game.PressKeys(Key.Space);
+        Assert.Equal(500, game.OpenTicket.GetValue(out _));
+        game.WatchAd();
+        game.CashOut();
+
+        Assert.Equal(50 + 1000, game.Money);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reward_whose_ticket_or_scene_has_gone_does_nothing(bool wholeScene)
+    {
+        using var game = Jackpot();
+        var ticket = game.OpenTicket;
+        game.Click("popup_double");
+
+        if (wholeScene)
+            SceneManager.Reload();
+        else
+            Player.Instance.CashOutTicket(ticket, false, true, false);
+        game.Step(3);
+        Assert.False(game.Shows("Double the prize"));
+        game.WatchAd();
+
+        Assert.False(ticket.IsDoubleReward);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_last_slot_of_a_super_ticket_is_changed_before_or_after_it_is_scratched(int scratched)
+    {
+        using var game = NearMiss(scratched);
+        var last = game.OpenTicket.SymbolSlots[2];
+
+        game.Click("offer_watch");
+        Assert.Equal("Peanuts_SJP", last.Data.id);
+        game.WatchAd();
+        game.ScratchAll();
+        game.Wait(1);
+
+        Assert.Contains(TableFixture.MatchTicket, SaveData.Current.layerOne.superJackpotsGotten);
+        Assert.False(game.Shows("Double the prize") || game.Shows("One to go"));
+    }
+
+    [Fact]
+    public void The_offer_of_a_change_leaves_with_its_ticket()
+    {
+        using var game = NearMiss(3);
+
+        game.CashOut();
+        game.Wait(0.5);
+
+        Assert.False(game.Shows("One to go"));
+    }
+
+    [Theory]
+    [InlineData(false, 1, 0)]
+    [InlineData(true, 0, 1)]
+    public void The_ad_brings_every_gift_and_the_size_is_for_the_new_coin(bool act2, int luck, int size)
+    {
+        using var game = Gifts(save => save.layerOne.claimedCustomTableItems.Add(StoryItemIds.Catalog(act2 ? 2 : 1)));
+
+        game.Click("offer_takeAll");
+        Assert.Equal(0, Hand.Tool.ScratchToolIndex);
+        game.WatchAd();
+
+        Assert.Equal(
+            (1, luck, size),
+            (Hand.Tool.ScratchToolIndex, Hand.BaseScratchLuck, Hand.Tool.GetCurrentCoinSize())
+        );
+        Assert.Equal(2, SaveData.Current.layerOne.ticketXpMultiplierByTicket[TableFixture.MineTicket]);
+    }
+
+    [Fact]
+    public void One_gift_is_free_however_fast_it_is_clicked()
+    {
+        using var game = Gifts();
+        var card = game.Reach(AdsPanelManager.Instance.UpgradeRewardPanel.LuckyItem.Object);
+
+        game.Click(card);
+        game.Click(card);
+
+        Assert.Equal((0, 1), (Hand.Tool.ScratchToolIndex, Hand.BaseScratchLuck));
+        Assert.Equal("$200", game.ShopEntry(UpgradeIds.ScratchLuck).PriceLabel.Text);
+        Assert.Empty(SaveData.Current.layerOne.ticketXpMultiplierByTicket);
+    }
+
+    [Fact]
+    public void With_one_gift_left_there_is_no_choice_to_show()
+    {
+        using var game = Gifts(save =>
+        {
+            foreach (var id in new[] { UpgradeIds.Coins[^1], UpgradeIds.ScratchLuck })
+                save.GetUpgradeSaveData(id)!.buyCount = StaticData.Instance.UpgradeData[id].upgradeCount;
+        });
+
+        Assert.False(AdsPanelManager.Instance.UpgradeRewardPanel.IsShown);
+    }
+
+    static GameDriver Play(Action<SaveData>? edit) => TableFixture.Play((save => save.layerOne.money = 50) + edit);
+
+    static void Scratch(GameDriver game, string ticket, int slots = int.MaxValue)
+    {
+        game.Open(game.WaitForTableItem(ticket));
+        game.Wait(2);
+        foreach (var slot in game.OpenTicket.SymbolSlots.Take(slots))
+            game.Scratch(slot);
+        game.Wait(1);
+    }
+
+    static GameDriver Jackpot()
+    {
+        var game = Play(save =>
+            save.Lay(TableFixture.MatchTicket, "Red Seven", "Red Seven", "Red Seven", "Lemon", "Lemon", "Cherries")
+        );
+        Scratch(game, TableFixture.MatchTicket, 3);
+        return game;
+    }
+
+    static GameDriver NearMiss(int scratched)
+    {
+        var game = Play(save => save.Lay(Super, "Crown_SJP", "Crown_SJP", "Peanuts_SJP"));
+        Scratch(game, Super, scratched);
+        return game;
+    }
+
+    static GameDriver Gifts(Action<SaveData>? edit = null)
+    {
+        var game = Play(edit);
+        AdsPanelManager.Instance.ShowUpgradeRewardPanel(TableFixture.MineTicket, 0.5f);
+        game.Wait(1);
+        return game;
+    }
+}
