@@ -59,6 +59,52 @@ static class JackpotShots
         return game;
     }
 
+    [Shot("ending-last-card")]
+    public static GameDriver LastCard(GameOptions options)
+    {
+        var game = LastAct(options);
+        var ending = EndingManager.Instance;
+        ending.IsEnding = true;
+        ending.UpdateSlot(ending.ScratchingSlots[0]);
+        foreach (var slot in ending.ScratchingSlots.SkipLast(1))
+        {
+            game.Scratch(slot);
+            game.Wait(1.1);
+        }
+        game.Rub(ending.CurrentSlot!, 25);
+        return game;
+    }
+
+    [Shot("ending-summary")]
+    public static GameDriver Summary(GameOptions options)
+    {
+        var game = LastCard(options);
+        game.Release();
+        EndingManager.Instance.CurrentSlot!.Reveal();
+        game.WaitUntil(() => !EndingManager.Instance.IsEnding, 60);
+        game.Wait(1);
+        return game;
+    }
+
+    [Shot("ending-door")]
+    public static GameDriver Door(GameOptions options)
+    {
+        var game = LastAct(options);
+        EndingManager.Instance.StartSecondEnding();
+        game.WaitUntil(() => EndingManager.Instance.DoorLightOverlay.Alpha > 0);
+        return game;
+    }
+
+    [Shot("ending-credits")]
+    public static GameDriver Credits(GameOptions options)
+    {
+        var game = LastAct(options);
+        SceneManager.Add(Game.Scenes.CreditsBuilder.Menu(out var menu));
+        menu.ShowCreditsPanel();
+        game.Wait(1);
+        return game;
+    }
+
     static GameDriver Finish(GameDriver game)
     {
         game.WaitForSuperTicket();

@@ -5,6 +5,7 @@ public static class CallIds
 {
     public const string DayJob = "dayJob";
     public const string TheMachine = "theMachine";
+    public const string WinEverything = "WinEveryThing";
     public const string FirstLoan = "firstLoan";
     public const string MoneyTrouble = "moneyTrouble";
     public const string TotalBankruptcyWarning = "totalBankruptcyWarning";

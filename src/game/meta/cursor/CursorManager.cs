@@ -61,8 +61,8 @@ public sealed class CursorManager : SingletonBehaviour<CursorManager>
     protected override void OnUpdate()
     {
         if (
-            Player.Current
-            is not { State: PlayerState.Scratching, Scratching: { CurrentTicket.Object.Active: true } hand }
+            Player.Current is not { State: PlayerState.Scratching, Scratching: var hand }
+            || !(UseOverrideCursorIcons || hand.CurrentTicket is { Object.Active: true })
         )
         {
             SetShown(false);

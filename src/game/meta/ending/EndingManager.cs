@@ -3,8 +3,6 @@ namespace Silverdust.Game;
 /// <summary>The last act: it brings the soul machine, and lets one final chance in fifty be the winner.</summary>
 public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
 {
-    const string WinningCall = "WinEveryThing";
-
     public required ItemUnlockPopup WinPopup { get; init; }
     public required LocalizedString WinString { get; init; }
 
@@ -18,13 +16,15 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
 
     public bool GotAllJackpots(bool superJackpots) => false;
 
+    public void ShowFinalChanceWinPopup() { }
+
     public void StartEndingDialogue(Ticket superTicket)
     {
         AchievementManager.Current?.TriggerAchievement(AchievementIds.ScratchFinalChanceWithoutDying);
         WinPopup.Show(null, WinString.GetLocalizedString(), 0, null, false);
         MusicManager.Instance.FadeOutMusic(1);
         DialogueManager.Instance.ClearQueue(false);
-        DialogueManager.Instance.QueueDialogue(WinningCall, false, StartEnding, true);
+        DialogueManager.Instance.QueueDialogue(CallIds.WinEverything, false, StartEnding, true);
     }
 
     /// <summary>Ends the run with its JP. The reload comes at the end of the frame in which they are paid and saved.</summary>
@@ -37,11 +37,24 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
             RegisterAsCurrent();
     }
 
-    protected override void OnStart() => After(0, BringTheMachine);
+    protected override void OnStart()
+    {
+        foreach (var slot in ScratchingSlots)
+            slot.Enabled = false;
+        FinalChanceBaked?.Active = false;
+        PrepareSummary();
+        After(0, BringTheMachine);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsScratchingLastCard)
+            UpdateLastCard();
+    }
 
     static void BringTheMachine()
     {
-        if (SaveData.Current.dialoguesPlayed.Contains(CallIds.TheMachine))
+        if (DialogueManager.WasPlayed(CallIds.TheMachine))
         {
             Log.Info("Machine Unlocked");
             Unlock(showPopup: false);

@@ -9,12 +9,14 @@ public static class SlotBuilder
     const int FoilPixelsPerGrain = 18;
     const int GrimePixelsPerGrain = 70;
     const float LargestSymbol = 136;
+    const float LoneSlotRatio = 0.6f;
+    const float WholeViewRatio = 0.92f;
 
     /// <summary>The slot's tree, in world units and at its place on the ticket.</summary>
     public static SceneObject Build(SlotTemplate template) => Build(template, out _);
 
     /// <inheritdoc cref="Build(SlotTemplate)"/>
-    public static SceneObject Build(SlotTemplate template, out SymbolSlot slot)
+    public static SceneObject Build(SlotTemplate template, out SymbolSlot slot, bool fillsTheView = false)
     {
         var (size, isFoil) = (template.Size, template.Coating is null);
         var highlight = new Image { Sprite = SlotPainter.Backing(template), Color = Color.Clear };
@@ -29,6 +31,8 @@ public static class SlotBuilder
         slot = new SymbolSlot
         {
             SlotType = template.Type,
+            ClearPixelsOutsideScreen = fillsTheView,
+            CustomScratchRatio = fillsTheView ? WholeViewRatio : LoneSlotRatio,
             Icon = icon,
             Coating = coating,
             HighlightImage = highlight,

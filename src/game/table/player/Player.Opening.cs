@@ -123,7 +123,11 @@ public sealed partial class Player
     void UpdateOpenTicket()
     {
         if (Scratching.CurrentTicket is not { } ticket)
+        {
+            // The ending's last card is scratched without a ticket.
+            Scratching.UpdateScratchInput();
             return;
+        }
         // A gadget can take the ticket from under the player's hand.
         if (!ticket.IsAlive)
         {

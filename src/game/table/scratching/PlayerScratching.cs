@@ -40,7 +40,7 @@ public sealed partial class PlayerScratching : Component
     /// <summary>Whether the tool is down on the open ticket in this frame, with no panel or call in between.</summary>
     public bool IsTouching =>
         inputFrame == Time.Frame
-        && CurrentTicket.Exists()
+        && (CurrentTicket.Exists() || EndingManager.Current is { IsScratchingLastCard: true })
         && !Input.IsPointerOverUi
         && (
             WristProtectionManager.CurrentMode == WristProtectionMode.Hover

@@ -1,0 +1,256 @@
+using Silverdust.Game.Scenes;
+
+namespace Silverdust.Tests;
+
+public class LastActTests
+{
+    static readonly Dictionary<string, string?> Tables = new()
+    {
+        ["tables/machine-tiers.json"] = """
+            { '10': { price: 500, paymentCount: 1, souls: 7, bonusIncome: 2 },
+              '2': { price: 100, paymentCount: 2, souls: 3, bonusIncome: 0.5 } }
+            """,
+    };
+
+    static PrestigeLayerOneData Run => SaveData.Current.layerOne;
+    static EndingManager Ending => EndingManager.Instance;
+
+    [Fact]
+    public void The_machine_is_offered_by_a_call_until_that_is_heard()
+    {
+        using var game = GameDriver.Start(save => save.currentAct = 5);
+        game.Restart();
+        Assert.True(game.ShopEntry(UpgradeIds.TheMachine).IsLocked);
+        Assert.Contains(CallIds.TheMachine, game.AnswerCalls());
+        Assert.False(game.ShopEntry(UpgradeIds.TheMachine).IsLocked);
+
+        game.Restart();
+        Assert.DoesNotContain(CallIds.TheMachine, game.AnswerCalls());
+        Assert.False(game.ShopEntry(UpgradeIds.TheMachine).IsLocked);
+    }
+
+    [Fact]
+    public void The_machine_turns_payments_into_souls_and_income_whenever_the_game_is_closed()
+    {
+        using var game = Start(save => save.layerOne.money = 600);
+        Feed(3);
+        Assert.Equal((400, 0), (game.Money, Run.souls));
+        game.Wait(10);
+        game.Restart();
+        game.WaitUntil(() => TheMachine.Instance.IsPoweringDown, 21);
+        game.Restart();
+        Feed(1);
+        game.WaitUntil(() => Run.souls > 0);
+        Assert.Equal((400, 3), (game.Money, Run.souls));
+        Assert.Equal(1.5f, ItemSpawner.Instance.SpawnTicket(TicketIds.Loan)!.GetMult());
+        Assert.Contains(AchievementIds.SoulSiphon, SaveData.Current.achievementsGotten);
+
+        game.Restart();
+        Feed(1);
+        Assert.False(TheMachine.Instance.IsProcessing);
+        Run.money = 1100;
+        Feed(1);
+        game.WaitUntil(() => TheMachine.Instance.Maxed, 40);
+        Feed(1);
+        Assert.Equal((600, 10), (game.Money, Run.souls));
+        Assert.True(game.Shows("x3") && game.Shows("Sated"));
+
+        void Feed(int times)
+        {
+            for (var i = 0; i < times; i++)
+                game.Click(TheMachine.Instance.FeedButton.Object.ScreenPosition);
+        }
+    }
+
+    [Fact]
+    public void A_losing_final_chance_costs_a_soul_and_without_one_kills()
+    {
+        using var game = Start(save => save.layerOne.souls = 1);
+        game.Open(game.Deal(TicketIds.FinalChance4));
+        Assert.True(game.Shows("Chance to win: 1%"));
+        game.ScratchAll();
+        game.CashOut();
+        Assert.Equal((0, false), (Run.souls, PrestigeManager.Instance.IsDying));
+
+        game.Open(game.Deal(TicketIds.FinalChance4));
+        game.ScratchAll();
+        Assert.True(PrestigeManager.Instance.IsDying && SaveData.Current.deathByFinalChance);
+    }
+
+    [Fact]
+    public void One_final_chance_in_fifty_wins()
+    {
+        using var game = Start();
+        Assert.InRange(Enumerable.Range(0, 20000).Count(_ => Ending.CheckSpawnFinalChanceWin()), 320, 480);
+    }
+
+    [Fact]
+    public void The_winning_ticket_survives_a_quit_and_ends_the_game_with_everything_saved()
+    {
+        using var game = Start(save =>
+        {
+            save.layerOne.souls = 1;
+            save.layerOne.jackpotsGotten.Add("The House");
+            save.Lay(TicketIds.FinalChanceWin);
+        });
+        Win();
+        game.Restart();
+        Win();
+        var (jp, before) = (PrestigeManager.Instance.GetPrestigeCurrencyAmountToGain(), Ending);
+        Assert.Equal(CallIds.WinEverything, game.AnswerCall());
+        game.WaitUntil(() => !before.IsAlive);
+
+        var saved = game.ReadSaveFile();
+        Assert.True(jp > 0 && saved.isPrestiging && !saved.deathByFinalChance);
+        Assert.Equal((jp, 1), (saved.prestigeCurrency, saved.layerOne.souls));
+        Assert.Contains(AchievementIds.ScratchFinalChanceWithoutDying, saved.achievementsGotten);
+        game.Wait(10);
+        Assert.Equal(jp, SaveData.Current.prestigeCurrency);
+
+        void Win()
+        {
+            game.Open(game.WaitForTableItem(TicketIds.FinalChanceWin));
+            game.ScratchAll();
+            game.Wait(2);
+            Assert.False(game.OpenTicket.SymbolSlots[0].Object.Active);
+            game.WaitForSuperTicket();
+            game.ScratchAll();
+            game.Wait(3);
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void Every_ticket_that_a_wrong_delivery_can_bring_can_be_played_off_the_table(int act)
+    {
+        using var game = Start(save => (save.currentAct, save.layerOne.souls) = (act, 99));
+        var start = File.ReadAllText(game.SavePath);
+        foreach (var id in StaticData.Instance.TicketData.Keys.ToList())
+        {
+            var item = game.Deal(id);
+            game.Open(item);
+            // Some are too hard for the first coin, and have to wait on the table for a better one.
+            foreach (var slot in game.OpenTicket.SymbolSlots.Where(_ => !game.OpenTicket.IsSuperJackpot).ToList())
+                slot.Reveal();
+            if (SuperJackpotManager.Instance.IsActive)
+            {
+                game.WaitForSuperTicket();
+                game.ScratchAll();
+            }
+            game.Wait(3.5);
+
+            if (PrestigeManager.Instance.IsDying)
+                Assert.True(act == 1 && Ticket.IsFinalChanceTicket(id), id);
+            else if (DialogueManager.Instance.CurrentDialogue?.id == CallIds.WinEverything)
+                Assert.True(act == 5 && id.EndsWith("_Win", StringComparison.Ordinal), id);
+            else
+            {
+                if (game.Shows("Continue"))
+                    game.Click("popup_continue");
+                if (Player.Instance.IsTicketOpen)
+                    game.CashOut();
+                Assert.False(item.IsAlive || Player.Instance.IsTicketOpen || SuperJackpotManager.Instance.IsActive, id);
+            }
+            game.Restart(gracefully: false, _ => File.WriteAllText(game.SavePath, start));
+        }
+    }
+
+    [Fact]
+    public void The_last_card_is_scratched_layer_by_layer_and_leads_through_the_credits_to_the_summary()
+    {
+        using var game = Start();
+        Ending.IsEnding = true;
+        Ending.UpdateSlot(Ending.ScratchingSlots[0]);
+        foreach (var slot in Ending.ScratchingSlots.SkipLast(1))
+        {
+            game.Scratch(slot);
+            game.WaitUntil(() => Ending.CurrentSlot != slot);
+        }
+        game.Press();
+        for (var y = 0; Ending.CurrentSlot is not null && y < Screen.Height; y += 30)
+            game.GlideTo(new(y % 60 == 0 ? 0 : Screen.Width, y), 0.1);
+        game.Release();
+
+        game.WaitUntil(() => game.Shows("Fredoka"));
+        game.PressKeys(Key.Escape);
+        game.WaitUntil(() => game.Shows("You made"), 60);
+        Assert.False(Ending.IsEnding);
+        game.Click("ending_stay");
+        game.Buy(TicketIds.DayJob);
+        game.WaitForTableItem(TicketIds.DayJob);
+    }
+
+    [Theory]
+    [InlineData(59, " 59s", true)]
+    [InlineData(61, " 1m:01s", true)]
+    [InlineData(7199.9f, " 1h:59m:59s", true)]
+    [InlineData(7200, " 2h:00m:00s", false)]
+    public void The_summary_tells_the_time_and_rewards_a_quick_run(float seconds, string text, bool isQuick)
+    {
+        using var game = StartWithAchievement(AchievementIds.Speedrun);
+        Run.timeSpentInThisPrestige = seconds;
+        Ending.OnCreditsFinished();
+
+        Assert.Contains(text, Ending.FinalTimeLabel.Text);
+        Assert.Equal(isQuick, SaveData.Current.achievementsGotten.Contains(AchievementIds.Speedrun));
+    }
+
+    [Fact]
+    public void An_hour_of_waiting_brings_the_caller_to_the_door()
+    {
+        using var game = StartWithAchievement(AchievementIds.FaithfulServant);
+        Ending.IsWaitingForPhoneGuy = true;
+        var frames = 0;
+        for (; !Ending.IsEnding && frames < 300_000; frames++)
+            Ending.UpdateSecondEnding();
+        Assert.InRange(frames * GameDriver.FrameSeconds, 3590, 3610);
+
+        game.WaitUntil(() => SaveData.Current.isPrestiging);
+        Assert.Contains(AchievementIds.FaithfulServant, game.ReadSaveFile().achievementsGotten);
+        Assert.True(SaveData.Current.deathByFinalChance);
+    }
+
+    [Fact]
+    public void The_credits_of_a_menu_drift_give_way_to_a_drag_and_close_with_Escape()
+    {
+        using var game = Start();
+        var title = SceneManager.Add(new SceneObject("Title"));
+        SceneManager.Add(CreditsBuilder.Menu(out var menu, title));
+        menu.ShowCreditsPanel();
+        var view = menu.Object.GetAll<ScrollView>().Single();
+        game.Wait(3);
+        Assert.True(view.Offset > 0 && !title.Active);
+
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 60));
+        var left = view.Offset;
+        game.Wait(1);
+        Assert.Equal(left, view.Offset);
+        game.Wait(3);
+        Assert.True(view.Offset > left);
+
+        game.PressKeys(Key.Escape);
+        Assert.True(title.Active && !menu.CreditsPanel.Active);
+    }
+
+    // The shipped table leaves out the achievements that nothing leads to.
+    static GameDriver StartWithAchievement(string id)
+    {
+        var game = Start();
+        game.AllowError(id);
+        StaticData.Instance.AchievementData[id] = StaticData.Instance.AchievementData[AchievementIds.SoulSiphon];
+        return game;
+    }
+
+    static GameDriver Start(Action<SaveData>? edit = null) =>
+        GameDriver.Start(
+            save =>
+            {
+                (save.currentAct, save.layerOne.money) = (5, 1e6);
+                save.dialoguesPlayed.AddRange([CallIds.DayJob, CallIds.TheMachine]);
+                edit?.Invoke(save);
+                save.layerOne.upgradeDataDict[UpgradeIds.TheMachine].buyCount = save.currentAct == 5 ? 1 : 0;
+            },
+            new() { Assets = Tables }
+        );
+}

@@ -1,0 +1,143 @@
+using static Silverdust.Tests.TableFixture;
+
+namespace Silverdust.Tests;
+
+public class SuperJackpotTests
+{
+    const string SuperTicket = TicketIds.SuperPrefix + MatchTicket;
+    const string Crown = "Crown_SJP";
+    const string Peanuts = "Peanuts_SJP";
+
+    public enum Way
+    {
+        ByHand,
+        AutoScratched,
+        SuperItem,
+    }
+
+    [Theory]
+    [InlineData(Way.ByHand, true)]
+    [InlineData(Way.ByHand, false)]
+    [InlineData(Way.AutoScratched, true)]
+    [InlineData(Way.AutoScratched, false)]
+    [InlineData(Way.SuperItem, true)]
+    [InlineData(Way.SuperItem, false)]
+    public void A_super_ticket_plays_out_and_gives_the_table_back(Way way, bool wins)
+    {
+        using var game = Start(way);
+        var (run, wideView) = (SaveData.Current.layerOne, Camera.Main!.OrthographicSize);
+        var drums = SuperJackpotManager.Instance.DrumRollAudioSource;
+        Begin(game, way, wins ? Crown : Peanuts);
+        Assert.True(Camera.Main.OrthographicSize < wideView);
+        game.PutBack();
+        game.Wait(10);
+        Assert.True(drums.IsPlaying);
+
+        game.ScratchAll();
+        game.Wait(2);
+        Assert.False(drums.IsPlaying);
+        Assert.Equal(wins, game.Shows("SUPER JACKPOT") && SuperJackpotManager.Instance.SuperJackpotPopup.IsPlaying);
+        Assert.Equal(wins, run.superJackpotsGotten.Contains(MatchTicket));
+        Assert.Equal(!wins, run.superJackpotTickets.Contains(MatchTicket));
+        Assert.Equal(wins, SaveData.Current.achievementsGotten.Contains(AchievementIds.SuperJackpot));
+        if (wins)
+            game.Click("popup_continue");
+        game.CashOut();
+        game.Wait(1.5);
+
+        Assert.Equal(100 + (wins ? 5000 : 40), game.Money);
+        Assert.Empty(Player.Instance.TableItems);
+        Assert.Empty(SceneManager.FindAll<Ticket>());
+        Assert.Equal(wideView, Camera.Main.OrthographicSize);
+        game.Buy(TicketIds.DayJob);
+        game.Open(game.WaitForTableItem(TicketIds.DayJob));
+        Assert.True(Player.Instance.IsTicketOpen);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1680, 720)]
+    public void The_zoom_keeps_the_card_its_odds_and_its_button_in_plain_view(int width, int height)
+    {
+        using var game = GameDriver.Start(save => save.Lay(SuperTicket), Playable() with { Size = new(width, height) });
+        var ticket = Begin(game, Way.SuperItem, Peanuts);
+        game.ScratchAll();
+        game.Wait(1);
+
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.All(
+            [ticket.Bg.Object, ticket.InfoPanel.Object, ticket.CashOutButton.Object],
+            part => Assert.True(screen.Contains(part.ScreenRect.Min) && screen.Contains(part.ScreenRect.Max))
+        );
+        Assert.False(game.Shows("Tickets"));
+    }
+
+    [Fact]
+    public void The_popup_shows_the_JP_that_the_run_pays_and_a_reload_does_not_earn_them_twice()
+    {
+        // A later catalog, where the plain ticket's JP differ from its super edition's.
+        using var game = GameDriver.Start(save =>
+            save.Lay("Super_Sleeper Car", [.. Enumerable.Repeat("Crown_Sleeper Car_SJP", 3)])
+        );
+        var promised = Win();
+        game.Restart();
+        Assert.Null(Win());
+
+        PrestigeManager.Instance.Death(deathByFinalChance: false, giveJP: true);
+        game.Wait(3);
+        Assert.Equal($"+{game.ReadSaveFile().prestigeCurrency}", promised);
+
+        string? Win()
+        {
+            game.Open(game.WaitForTableItem("Super_Sleeper Car"));
+            game.WaitForSuperTicket();
+            game.ScratchAll();
+            game.Wait(1);
+            var label = SuperJackpotManager.Instance.SuperJackpotPopupCountLabel;
+            return game.IsVisible(label) ? label.Text : null;
+        }
+    }
+
+    [Fact]
+    public void Quitting_under_the_drum_roll_leaves_the_plain_ticket_to_play()
+    {
+        using var game = Start(Way.ByHand);
+        game.Scratch(Begin(game, Way.ByHand, Crown).SymbolSlots[0]);
+        game.Restart();
+
+        Assert.False(SuperJackpotManager.Instance.IsActive);
+        game.Open(game.WaitForTableItem(MatchTicket));
+        Assert.Equal(MatchTicket, game.OpenTicket.TicketID);
+        Assert.Contains(MatchTicket, SaveData.Current.layerOne.superJackpotTickets);
+    }
+
+    static GameDriver Start(Way way) =>
+        Play(save =>
+        {
+            save.layerOne.money = 100;
+            save.layerOne.jackpotsGotten.Add(MatchTicket);
+            save.layerOne.superJackpotTickets.Add(MatchTicket);
+            save.Lay(way == Way.SuperItem ? SuperTicket : MatchTicket);
+            save.layerOne.tableItemSaves[0].autoScratched = way == Way.AutoScratched;
+        });
+
+    /// <summary>Brings on a super ticket with two crowns and then the given symbol.</summary>
+    static Ticket Begin(GameDriver game, Way way, string last)
+    {
+        var item = game.WaitForTableItem(way == Way.SuperItem ? SuperTicket : MatchTicket);
+        var plain = Player.Instance.GetTicketInstance(item, show: false)!;
+        if (PerkManager.Instance.TryGetSuperJackpotChanceChance(item.Id, 1, out var chance))
+        {
+            // Two chances, of which only the first may count.
+            plain.SymbolSlots[^2].UpdateData(chance.data, plain);
+            plain.SymbolSlots[^1].UpdateData(chance.data, plain);
+        }
+        game.Open(item);
+        if (way == Way.ByHand)
+            game.Scratch(plain.SymbolSlots[^1]);
+        var ticket = game.WaitForSuperTicket();
+        ticket.GenerateCustom([.. new[] { Crown, Crown, last }.Select(id => StaticData.Instance.GetSingleSymbol(id)!)]);
+        return ticket;
+    }
+}
