@@ -237,7 +237,6 @@ public class LastActTests
     static GameDriver StartWithAchievement(string id)
     {
         var game = Start();
-        game.AllowError(id);
         StaticData.Instance.AchievementData[id] = StaticData.Instance.AchievementData[AchievementIds.SoulSiphon];
         return game;
     }

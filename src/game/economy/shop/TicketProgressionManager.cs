@@ -27,7 +27,8 @@ public sealed class TicketProgressionManager : SingletonBehaviour<TicketProgress
             return;
         if (!TicketShop.ShopPanelDict.TryGetValue(id, out var entry))
         {
-            Log.Error($"Could not find shop panel for ticket ID: {id}");
+            // A wrong delivery can bring a ticket that this act does not sell.
+            Log.Warning($"Could not find shop panel for ticket ID: {id}");
             return;
         }
         while (progress.xp >= need && !IsMaxed(id))

@@ -29,7 +29,7 @@ public sealed class CreditsMenu : Component
     void SetShown(bool isShown)
     {
         foreach (var each in ObjectsToDisable)
-            each.OrNull()?.Active = !isShown;
+            each?.Active = !isShown;
         CreditsPanel.Active = isShown;
     }
 }

@@ -72,15 +72,15 @@ public static class CreditsBuilder
     {
         var content = new SceneObject("Roll")
             .With(new StackLayout { Axis = Axis.Vertical, Gap = 16 })
-            .With(
-                Gap(lead),
-                Text("credits_title", 64, Gold).Outlined(),
-                Text("credits_own", 20, Paper).Wrapped(620)
-            );
+            .With(Gap(lead), Text("credits_title", 64, Gold).Outlined(), Text("credits_own", 20, Paper).Wrapped(620));
         foreach (var (key, works) in Sections)
             content
                 .With(Gap(16), Text(key, TitleSize, Gold).Outlined())
-                .With(works.Select(work => Column(0, Words(work.Name, HeadingSize, Paper), Words(work.Licence, 16, Muted))));
+                .With(
+                    works.Select(work =>
+                        Column(0, Words(work.Name, HeadingSize, Paper), Words(work.Licence, 16, Muted))
+                    )
+                );
         return Scroll(content.With(Gap(30), Text("credits_thanks", TitleSize, Paper).Outlined(), Gap(tail)), out view);
     }
 

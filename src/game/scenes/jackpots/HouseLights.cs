@@ -10,6 +10,8 @@ public sealed class HouseLights : Component
     {
         Spotlight.Object.Active = Spotlight.Alpha > 0;
         Hud.Alpha = 1 - Spotlight.Alpha;
-        Hud.BlocksPointer = !SuperJackpotManager.Instance.IsActive;
+        // The last card lies over the shop, and has to be scratched there too.
+        Hud.BlocksPointer =
+            !SuperJackpotManager.Instance.IsActive && EndingManager.Current is not { IsScratchingLastCard: true };
     }
 }

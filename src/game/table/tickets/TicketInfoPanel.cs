@@ -25,8 +25,10 @@ public sealed class TicketInfoPanel : Component
     public void UpdateData(Ticket ticket)
     {
         this.ticket = ticket;
-        TitleLabel?.Bind(() => LocalizationManager.GetName(ticket.Data.SharedID));
-        DescriptionLabel?.Bind(() => LocalizationManager.GetDescription(ticket.Data.SharedID));
+        // The last ticket is a super edition too, but has no crowns to explain.
+        var kind = ticket.IsFinalChance ? TicketIds.FinalChance : ticket.Data.SharedID;
+        TitleLabel?.Bind(() => LocalizationManager.GetName(kind));
+        DescriptionLabel?.Bind(() => LocalizationManager.GetDescription(kind));
         UpdateHardnessLabel();
 
         var odds = Helper.GetNormalizedChances(PerkManager.Instance.GetSymbolChances(ticket) ?? []);
