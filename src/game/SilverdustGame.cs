@@ -14,6 +14,7 @@ public static class SilverdustGame
         DisplayPreferences.ApplyStored();
         TicketSprites.Register();
         SceneManager.Register(SceneNames.Game, GameScene.Build);
+        SceneManager.Register(SceneNames.MainMenu, MainMenuScene.Build);
         SceneManager.Register(SceneNames.Persistent, PersistentScene.Build);
         SceneManager.Load(SceneNames.Game);
         return engine;

@@ -28,6 +28,7 @@ public static class GameScene
         EndingBuilder.Build(scene);
         RunBuilder.Build(scene);
         PrestigeBuilder.Build(scene);
+        PauseBuilder.Build(scene);
         AdOffersBuilder.Build(scene);
         PublisherBuilder.Build(scene);
         return scene.Roots;

@@ -8,6 +8,7 @@ public static class PersistentScene
         yield return new SceneObject("Localization").With(new LocalizationManager());
         yield return new SceneObject("Persistent managers").With(new GameManager()).With(new HapticsManager());
         yield return new SceneObject("Input mode").With(InputModeBuilder.Manager());
+        yield return SettingsBuilder.BugReporter();
         yield return AudioBuilder.Build();
         yield return TransitionBuilder.Build();
     }

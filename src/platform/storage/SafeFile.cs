@@ -45,6 +45,14 @@ public static class SafeFile
         return free;
     }
 
+    /// <summary>A folder's files that match a pattern, oldest first, without the newest few.</summary>
+    public static IEnumerable<FileInfo> AllButNewest(string folder, string pattern, int kept) =>
+        new DirectoryInfo(folder)
+            .GetFiles(pattern)
+            .OrderBy(file => file.CreationTimeUtc)
+            .ThenBy(file => file.Name, StringComparer.Ordinal)
+            .SkipLast(kept);
+
     /// <summary>Whether the disk is to blame: full, read-only, locked or missing.</summary>
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 

@@ -33,6 +33,16 @@ public static class SaveJson
         }
     }
 
+    /// <summary>Whether a readable document is a save at all, and not just any object.</summary>
+    public static bool HasAnyMember(string json)
+    {
+        var contract = (JsonObjectContract)Settings.ContractResolver!.ResolveContract(typeof(SaveData));
+        return JObject
+            .Parse(json)
+            .Properties()
+            .Any(member => contract.Properties.GetClosestMatchProperty(member.Name) is { Writable: true, Ignored: false });
+    }
+
     sealed class Members : DefaultContractResolver
     {
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization serialization)

@@ -10,8 +10,8 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
     // Saved items that the rebuild has not put back on the table yet. A save meanwhile must keep them.
     readonly Queue<TableItem.Save> unspawnedItems = [];
 
-    // Once an import is in the store, the record in memory is stale until the scene reloads.
-    bool hasImported;
+    // Once the store holds what the next scene is to load, this scene must not write over it.
+    bool isStale;
 
     public override int ExecutionOrder => ExecutionOrders.SaveManager;
     public Action? ConflictingSaveDetected { get; set; }
@@ -19,7 +19,7 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
 
     public void Save()
     {
-        if (hasImported)
+        if (isStale)
             return;
         var save = SaveData.Current;
         var onTable = Player.Current?.TableItems ?? [];
@@ -57,8 +57,16 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
         saveData.gameVersion = Helper.GetVersion();
         saveData.timestamp = SaveData.Now;
         var isStored = saveStorage.Save(SaveName, saveData);
-        hasImported |= isStored;
+        isStale |= isStored;
         return isStored;
+    }
+
+    /// <summary>Drops the game in progress, paused or not, and starts again from what the store holds now.</summary>
+    public void ReloadFromStore()
+    {
+        isStale = true;
+        Time.Scale = 1;
+        SceneManager.Reload();
     }
 
     protected override void OnCreate()

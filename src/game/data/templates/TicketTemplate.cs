@@ -12,7 +12,7 @@ public sealed record TicketTemplate
     const string Folder = "tickets";
     const string Ending = ".json";
 
-    static readonly JsonSerializer Reader = new()
+    static readonly Newtonsoft.Json.JsonSerializer Reader = new()
     {
         MissingMemberHandling = MissingMemberHandling.Error,
         ObjectCreationHandling = ObjectCreationHandling.Replace,

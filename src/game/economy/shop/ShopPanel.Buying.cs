@@ -62,6 +62,11 @@ public sealed partial class ShopPanel
         var paid = isAds ? 0 : price;
         if (!Wallet.TrySubtract(paid))
         {
+            if (DebugTools.IsCheatingInShop)
+            {
+                Buy(count);
+                return true;
+            }
             AudioManager.Instance.PlaySound(SoundIds.Error);
             return false;
         }

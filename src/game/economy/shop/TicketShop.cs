@@ -114,6 +114,12 @@ public sealed partial class TicketShop : SingletonBehaviour<TicketShop>
 
     void OnItemBought(ShopPanel entry, ShopItemData item)
     {
+        if (DebugTools.IsCheatingInShop)
+        {
+            var ticket = StaticData.Instance.GetTicketData(item.Id);
+            TicketProgressionManager.Instance.AddXPToTicket(ticket, wasTrashed: false, autoScratched: true, instantLevelUp: true);
+            return;
+        }
         var id = LoanPanel.Current?.CheckModifyBoughtTicketID(item.Id) ?? item.Id;
         if (id.StartsWith(TicketIds.FinalChance, StringComparison.Ordinal))
         {

@@ -76,7 +76,7 @@ public sealed partial class AchievementManager
 
     void WatchForNap()
     {
-        if (AchievementGotten(AchievementIds.NapTime))
+        if (AchievementGotten(AchievementIds.NapTime) || PauseMenu.Current is { IsActive: true })
             return;
         var money = Player.Instance.Wallet.Money;
         idleTime += Time.RealDelta;

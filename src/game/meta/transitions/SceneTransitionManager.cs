@@ -7,7 +7,6 @@ public sealed class SceneTransitionManager : SingletonBehaviour<SceneTransitionM
     const float UncoverDelay = 0.01f;
 
     bool loadedScene;
-    bool isLeaving;
     Routine? half;
 
     public Wipe? Image { get; init; }
@@ -16,11 +15,13 @@ public sealed class SceneTransitionManager : SingletonBehaviour<SceneTransitionM
     /// <summary>The wipe's progress when it covers the whole screen.</summary>
     public float ProgressMaxValue { get; init; } = 0.1f;
 
+    public bool IsLeaving { get; private set; }
+
     public void LoadScene(string sceneName, LoadMode mode = LoadMode.Single)
     {
-        if (isLeaving)
+        if (IsLeaving)
             return;
-        isLeaving = true;
+        IsLeaving = true;
         if (SceneManager.ActiveScene != sceneName)
             MusicManager.Current?.Fade(Duration);
         Show(() =>
@@ -32,7 +33,7 @@ public sealed class SceneTransitionManager : SingletonBehaviour<SceneTransitionM
 
     public void QuitGame()
     {
-        isLeaving = true;
+        IsLeaving = true;
         MusicManager.Current?.Fade(QuitMusicFade);
         Show(App.Quit);
     }
@@ -42,6 +43,16 @@ public sealed class SceneTransitionManager : SingletonBehaviour<SceneTransitionM
 
     /// <summary>Uncovers the screen, in game time.</summary>
     public void Hide(Action? callback) => Run(Sweep(uncover: true, callback));
+
+    /// <summary>Clears what is left of the wipe, which would freeze over a menu that stops game time.</summary>
+    public void FinishUncovering()
+    {
+        if (IsLeaving)
+            return;
+        half?.Stop();
+        Image?.Progress = 0;
+        Image?.BlocksPointer = false;
+    }
 
     protected override void OnStart()
     {
@@ -53,7 +64,7 @@ public sealed class SceneTransitionManager : SingletonBehaviour<SceneTransitionM
     {
         if (!loadedScene)
             return;
-        loadedScene = isLeaving = false;
+        loadedScene = IsLeaving = false;
         Hide(null);
     }
 

@@ -53,19 +53,11 @@ public sealed class Popup : Component
     {
         Button?.Clicked += OnButtonPress;
         ContinueButton?.Clicked += Hide;
-        Link(SurveyButton, SurveyAddress);
-        Link(DiscordButton, DiscordAddress);
+        SurveyButton?.LinkTo(SurveyAddress);
+        DiscordButton?.LinkTo(DiscordAddress);
         (startingScale, backdropAlpha) = (Panel.LocalScale, Backdrop?.Alpha ?? 0);
         Panel.Active = false;
         Backdrop?.Dim(0, 0);
-    }
-
-    static void Link(Button? button, string? address)
-    {
-        if (string.IsNullOrEmpty(address))
-            button?.Object.Active = false;
-        else
-            button?.Clicked += () => App.OpenPage(address);
     }
 
     void OnButtonPress()

@@ -21,12 +21,16 @@ public static class Layers
     public const int Blackout = 400;
     public const int PrestigeTree = 450;
     public const int Dialogue = 500;
+    public const int WhiteFade = 540;
+    public const int StartVideo = 560;
+    public const int Debug = 580;
+
+    // Above all that a pause could freeze in front of them.
     public const int Menus = 600;
     public const int Confirm = 650;
     public const int Toasts = 700;
-    public const int WhiteFade = 750;
     public const int Publisher = 800;
-    public const int StartVideo = 850;
+    public const int BugReport = 850;
     public const int Cursor = 900;
     public const int Transition = 1000;
 }

@@ -84,6 +84,8 @@ public sealed partial class PlayerScratching : Component
     {
         if (CurrentTicket is not { } ticket)
             return;
+        if (DebugTools.IsOn && Input.WasPressed(Key.S))
+            ticket.Scratch();
         if (PlayerInputHelper.WasClaimButtonPressedThisFrame && ticket.CanCashOut)
             Player.Instance.CashOutTicket(ticket, autoClaimed: false, isUserAction: true, showJackpotPopup: true);
         // The can itself is out of sight while a ticket is open.

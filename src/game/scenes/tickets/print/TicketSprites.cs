@@ -29,6 +29,10 @@ public static class TicketSprites
             Emblem = of.Emblem,
         };
 
+    /// <summary>The foil of every slot, to lay over a ticket's face where it is only for show.</summary>
+    public static Sprite Foil(TicketTemplate ticket, bool isScratched) =>
+        Centred("Foil", SmallSize / SmallScale, canvas => PaintSlots(canvas, ticket, isScratched));
+
     static IEnumerable<Sprite> All()
     {
         var names = TicketTemplate.Names.Where(name => !name.StartsWith($"{Super} ", StringComparison.Ordinal));
@@ -64,13 +68,18 @@ public static class TicketSprites
         canvas.Scale(SmallScale);
         FacePainter.PaintSheet(canvas, ticket, border: 20, shadow: 26, SmallDrop);
         canvas.Translate(0, SmallDrop);
+        PaintSlots(canvas, ticket, isScratched);
+        FacePainter.Decorate(canvas, ticket, ticket.Badge, border: 7, ticket.Palette.Backing);
+    }
+
+    static void PaintSlots(SKCanvas canvas, TicketTemplate ticket, bool isScratched)
+    {
         foreach (var slot in ticket.Slots)
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(slot.At.X, -slot.At.Y);
             PaintSmallSlot(canvas, ticket, slot, isScratched);
         }
-        FacePainter.Decorate(canvas, ticket, ticket.Badge, border: 7, ticket.Palette.Backing);
     }
 
     static void PaintSmallSlot(SKCanvas canvas, TicketTemplate ticket, SlotTemplate slot, bool isScratched)

@@ -1,0 +1,79 @@
+using Newtonsoft.Json;
+
+namespace Silverdust.Game;
+
+/// <summary>Carries the save out and in through the clipboard, and says how that went.</summary>
+public sealed class SaveDataPanel : Component
+{
+    const float HintSeconds = 2;
+
+    Routine? revert;
+
+    public required Button ExportButton { get; init; }
+    public required ButtonProgressBar ImportButton { get; init; }
+    public required Label Label { get; init; }
+    public required LocalizedString DefaultHint { get; init; }
+    public required LocalizedString DataCopiedHint { get; init; }
+    public required LocalizedString ClipboardEmptyHint { get; init; }
+    public required LocalizedString ClipboardDataInvalidHint { get; init; }
+    public required LocalizedString SaveImportFailedHint { get; init; }
+    public required Color LabelDefaultColor { get; init; }
+    public Color SuccessColor { get; init; } = new(0, 1, 0, 1);
+    public Color FailureColor { get; init; } = new(1, 0, 0, 1);
+
+    public void Export()
+    {
+        // The file may be minutes behind the table.
+        SaveManager.Instance.Save();
+        App.Clipboard = Helper.Base64Encode(SaveManager.Instance.Export());
+        ShowHint(DataCopiedHint, SuccessColor);
+    }
+
+    public void Import()
+    {
+        var text = App.Clipboard;
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            ShowHint(ClipboardEmptyHint, FailureColor);
+            return;
+        }
+        if (!text.StartsWith('{'))
+            text = Helper.Base64Decode(text);
+        try
+        {
+            if (SaveJson.Read(text) is not { } save || !SaveJson.HasAnyMember(text))
+                ShowHint(ClipboardDataInvalidHint, FailureColor);
+            else if (SaveManager.Instance.Import(save))
+                SaveManager.Instance.ReloadFromStore();
+            else
+                ShowHint(SaveImportFailedHint, FailureColor);
+        }
+        catch (JsonException failure)
+        {
+            ShowHint(SaveImportFailedHint, FailureColor, extra: ": " + failure.Message);
+            Log.Info("Failed to import this: " + text);
+        }
+    }
+
+    public void ShowHint(LocalizedString text, Color color, float duration = HintSeconds, string extra = "")
+    {
+        Log.Info("Save panel msg: " + text.GetLocalizedString());
+        Label.Bind(() => text.GetLocalizedString() + extra);
+        Label.Color = color;
+        revert?.Stop();
+        revert = AfterRealTime(duration, ShowDefaultHint);
+    }
+
+    protected override void OnStart()
+    {
+        ExportButton.Clicked += Export;
+        ImportButton.OnAction += Import;
+        ShowDefaultHint();
+    }
+
+    void ShowDefaultHint()
+    {
+        Label.Bind(DefaultHint);
+        Label.Color = LabelDefaultColor;
+    }
+}

@@ -1,0 +1,53 @@
+using static Silverdust.Game.Scenes.Theme;
+
+namespace Silverdust.Game.Scenes;
+
+/// <summary>What lies around the title menu: a lamp, a sleeping cat, the phone, and tickets waiting for a coin.</summary>
+public static class StillLife
+{
+    public static SceneObject Build() =>
+        ScreenCanvas("Still life", Layers.Gadgets)
+            .With(
+                Layered(1.35f, "Phone_Base", "Phone_Handset").At(485, 205).Turned(-8),
+                Ticket("Deep Blue", 0.56f).At(500, -85).Turned(-19),
+                Ticket("Fortune Cookie", 0.56f).At(405, -95).Turned(-5),
+                Ticket("Cherry Rush", 0.6f, isScratched: true).At(320, -130).Turned(10),
+                Coin("Copper Coin").At(455, -270),
+                Coin("Base Coin").At(500, -250).Turned(25),
+                Coin("Tin Coin").At(-205, -265).Turned(-20),
+                Cat().At(-325, -130),
+                Picture(Ui("Vignette"), 0).Stretched(),
+                new SceneObject("Lamplight").With(new Lamplight()).At(-452, 150).Turned(24),
+                Picture(Assets.Sprite("title", "Lamp"), 0).Sized(280, 480).At(-500, 20)
+            );
+
+    static SceneObject Layer(string name)
+    {
+        var sprite = Assets.Sprite("table", name);
+        return Picture(sprite, 0).Sized(sprite.Size.X, sprite.Size.Y);
+    }
+
+    static SceneObject Layered(float scale, params string[] layers) =>
+        new SceneObject(layers[0]).Scaled(scale).With(layers.Select(Layer));
+
+    static SceneObject Cat() =>
+        new SceneObject("Cat")
+            .Scaled(1.4f)
+            .With(
+                Layer("Cat_Tail").At(44, -52),
+                Layer("Cat_Body").With(new Pulse { Amount = 0.015f, Period = 4 }),
+                Layer("Cat_HeadAsleep"),
+                Layer("Cat_Zzz").At(52, 72).With(new Pulse { Amount = 0.12f, Period = 4 })
+            );
+
+    static SceneObject Coin(string name) => Picture(Assets.Sprite(CursorManager.Folder, $"Cursor_{name}"), 76);
+
+    static SceneObject Ticket(string name, float scale, bool isScratched = false)
+    {
+        var template = TicketTemplate.Load(name);
+        var foil = TicketSprites.Foil(template, isScratched);
+        return new SceneObject(name)
+            .Scaled(scale)
+            .With(TicketFace.Build(template), Picture(foil, 0).Sized(foil.Size.X, foil.Size.Y));
+    }
+}
