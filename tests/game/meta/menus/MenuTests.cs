@@ -1,0 +1,134 @@
+namespace Silverdust.Tests;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void EscapeBacksOutOneLayerAtATimeAndOnlyTheLastStartsTime()
+    {
+        using var game = TableFixture.Play();
+        game.OpenSettings();
+        Assert.Equal((false, true, 0), State());
+        game.PressKeys(Key.Escape);
+        Assert.Equal((true, false, 0), State());
+        Assert.False(game.Shows("Give up"));
+
+        game.Click("重置进度");
+        game.PressKeys(Key.Escape);
+        Assert.False(game.Shows("Are you sure"));
+        Assert.Equal((true, false, 0), State());
+        game.PressKeys(Key.Escape);
+        Assert.Equal((false, false, 1), State());
+
+        static (bool, bool, float) State() => (PauseMenu.Instance.IsActive, SettingsMenu.Instance.IsActive, Time.Scale);
+    }
+
+    [Fact]
+    public void AResetLeavesNothingOfTheOldTable()
+    {
+        using var game = TableFixture.Play(save => (save.layerOne.money, save.prestigeCount) = (500, 2));
+        game.Open(game.Deal(TableFixture.MatchTicket));
+        game.ClickPaused("重置进度", "common_confirm");
+        game.Wait(1);
+        Assert.Equal(1, Time.Scale);
+
+        game.Restart();
+        Assert.Equal((SaveData.STARTING_MONEY, 0), (game.Money, SaveData.Current.prestigeCount));
+        Assert.Empty(Player.Instance.TableItems);
+    }
+
+    [Fact]
+    public void GivingUpEndsTheRunWithoutJPAndAPauseHoldsTheDeath()
+    {
+        using var game = TableFixture.Play(save =>
+        {
+            save.prestigeCount = 1;
+            save.layerOne.jackpotsGotten.Add(TableFixture.MatchTicket);
+        });
+        game.ClickPaused("放弃本轮游戏", "common_confirm");
+        game.PressKeys(Key.Escape);
+        game.Wait(10);
+        Assert.False(SaveData.Current.isPrestiging || game.Shows("Give up"));
+
+        game.Click("pause_resume");
+        game.WaitUntil(() => game.ReadSaveFile().isPrestiging);
+        Assert.Equal(0, SaveData.Current.prestigeCurrency);
+    }
+
+    [Fact]
+    public void TheTitleMenuIsLeftAndEnteredWithTheRunIntact()
+    {
+        var settings = """{ "communityPageUrl": "https://example.org/chat" }""";
+        using var game = GameDriver.Start(
+            new GameOptions { Prepare = game => SafeFile.Write(game.DataPath(BuildSettings.FileName), settings) }
+        );
+        game.Deal(TicketIds.DayJob);
+        game.ClickPaused("pause_main_menu");
+        game.PressKeys(Key.Escape);
+        Assert.Equal(0, Time.Scale);
+        game.WaitUntil(() => MainMenuManager.Current is not null);
+
+        // While the wipe is still leaving.
+        game.Wait(0.1);
+        game.Click("menu_settings");
+        Assert.Equal(0, SceneTransitionManager.Instance.Image!.Progress);
+        Assert.False(game.Shows("Export"));
+        game.Click("common_back");
+        Assert.Equal(1, Time.Scale);
+
+        game.Click("menu_community");
+        Assert.Equal(["https://example.org/chat"], game.Host.OpenedPages);
+        Assert.False(game.Shows("Developer"));
+
+        game.Click("menu_play");
+        game.WaitUntil(() => Player.Current is { TicketCount: 1 });
+    }
+
+    [Fact]
+    public void EverySettingTakesEffectAndSurvivesARestart()
+    {
+        using var game = TableFixture.Play();
+        game.OpenSettings();
+        game.ClickInRow("settings_input_mode", "Next");
+        game.ClickInRow("settings_consent", "Checkbox");
+        game.ClickInRow("settings_master", "Slider");
+        game.ClickInRow("settings_language", "Next");
+        game.ClickInRow("settings_fullscreen", "Checkbox");
+        game.ClickInRow("settings_resolution", "Next");
+        game.Click("settings_revert");
+        game.ClickInRow("settings_resolution", "Previous");
+        Assert.Equal(1280, Screen.Width);
+        game.Click("settings_apply");
+        Check();
+        game.Host.Display.SetResolution(1280, 720, fullscreen: true);
+        game.Restart();
+        Check();
+
+        static void Check()
+        {
+            Assert.Equal((2560, false), (Screen.Width, Screen.Display.Fullscreen));
+            Assert.NotEqual(WristProtectionMode.Classic, WristProtectionManager.CurrentMode);
+            Assert.False(AnalyticsConsent.IsGiven);
+            Assert.Equal(0.5, AudioSettings.GetLevel(AudioGroup.Master), 0.05);
+            Assert.Equal(Locale.Chinese, Localization.SelectedLocale);
+        }
+    }
+
+    [Fact]
+    public void ChangingTheLanguageLeavesNoLabelBehind()
+    {
+        Assert.Equal(Texts("zh-Hans", change: false), Texts("en", change: true));
+
+        static List<string> Texts(string language, bool change)
+        {
+            using var game = GameDriver.Start(save => save.prestigeCount = 1, new() { Language = language });
+            game.Open(game.Deal(TicketIds.AppleTree));
+            DialogueManager.Instance.QueueDialogue(StaticData.Instance.DialogueData.Keys.First(), autoPickupPhone: true);
+            game.Wait(12);
+            game.OpenSettings();
+            if (change)
+                game.ClickInRow("settings_language", "Next");
+            game.Step(2);
+            return [.. game.VisibleLabels.Select(label => label.PlainText)];
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Silverdust.Tests;
+
+public sealed class SaveTransferTests
+{
+    [Fact]
+    public void AnExportPastedIntoAnotherDataFolderGivesTheSameGame()
+    {
+        string exported;
+        using (var first = TableFixture.Play(save => save.layerOne.money = 777))
+        {
+            first.Deal(TableFixture.MatchTicket);
+            first.OpenSettings();
+            first.Click("save_export");
+            exported = App.Clipboard;
+        }
+        using var second = TableFixture.Play();
+        Import(second, exported);
+        Assert.Equal((777, 1, 1), (second.Money, Player.Instance.TicketCount, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(" \n", "clipboard is empty")]
+    [InlineData("{}", "not a save")]
+    [InlineData("""{ "name": "shopping list" }""", "not a save")]
+    [InlineData("hello there!", "not a save")]
+    [InlineData("""{ "prestigeCount": "many" }""", "could not be imported: ")]
+    [InlineData("""{ "prestigeCount": 3 }""", "could not be imported", true)]
+    public void AFailedImportSaysWhyAndKeepsTheGame(string clipboard, string hint, bool isDiskBroken = false)
+    {
+        using var game = TableFixture.Play(save => save.layerOne.money = 777);
+        game.AllowError(isDiskBroken ? "Failed to save" : nameof(FormatException));
+        if (isDiskBroken)
+            Directory.CreateDirectory(game.SavePath + ".tmp");
+        Import(game, clipboard);
+        Assert.True(game.Shows(hint));
+        game.Wait(2);
+        Assert.False(game.Shows(hint));
+        Assert.Equal(777, game.ReadSaveFile().layerOne.money);
+    }
+
+    [Fact]
+    public void TheFiveNewestAutosavesAreKeptEvenWhilePaused()
+    {
+        using var game = TableFixture.Play();
+        game.PressKeys(Key.Escape);
+        game.Wait(7 * 120 + 1);
+        Assert.Equal(
+            ["36", "38", "40", "42", "44"],
+            Directory.GetFiles(game.Host.DataFolder, "AutoSave_2027-01-09_00-*").Select(path => path[^10..^8]).Order()
+        );
+    }
+
+    static void Import(GameDriver game, string clipboard)
+    {
+        App.Clipboard = clipboard;
+        game.OpenSettings();
+        game.Hold(game.Find("save_import"), 1.8);
+    }
+}
