@@ -5,6 +5,5 @@ public static class SceneNames
 {
     public const string MainMenu = "Main Menu";
     public const string Game = "Game";
-    public const string MainMenu = "Main Menu";
     public const string Persistent = "Persistent";
 }

@@ -33,10 +33,16 @@ static class MenuShots
     [Shot("menu-title-settings")]
     public static GameDriver TitleSettings(GameOptions options) => Clicking(Title(options), "menu_settings");
 
+    [Shot("menu-title-credits")]
+    public static GameDriver TitleCredits(GameOptions options) => Clicking(Title(options), "menu_credits");
+
     [Shot("menu-debug")]
     public static GameDriver Debug(GameOptions options)
     {
-        var settings = new Dictionary<string, string?> { [BuildSettings.FileName] = """{ "debugToolsEnabled": true }""" };
+        var settings = new Dictionary<string, string?>
+        {
+            [BuildSettings.FileName] = """{ "debugToolsEnabled": true }""",
+        };
         var game = GameDriver.Start(options with { Assets = settings });
         game.Open(game.Deal(TicketIds.AppleTree));
         return Clicking(game, "Simulate Ticket");

@@ -40,7 +40,9 @@ public static class SaveJson
         return JObject
             .Parse(json)
             .Properties()
-            .Any(member => contract.Properties.GetClosestMatchProperty(member.Name) is { Writable: true, Ignored: false });
+            .Any(member =>
+                contract.Properties.GetClosestMatchProperty(member.Name) is { Writable: true, Ignored: false }
+            );
     }
 
     sealed class Members : DefaultContractResolver

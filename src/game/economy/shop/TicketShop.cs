@@ -117,7 +117,12 @@ public sealed partial class TicketShop : SingletonBehaviour<TicketShop>
         if (DebugTools.IsCheatingInShop)
         {
             var ticket = StaticData.Instance.GetTicketData(item.Id);
-            TicketProgressionManager.Instance.AddXPToTicket(ticket, wasTrashed: false, autoScratched: true, instantLevelUp: true);
+            TicketProgressionManager.Instance.AddXPToTicket(
+                ticket,
+                wasTrashed: false,
+                autoScratched: true,
+                instantLevelUp: true
+            );
             return;
         }
         var id = LoanPanel.Current?.CheckModifyBoughtTicketID(item.Id) ?? item.Id;

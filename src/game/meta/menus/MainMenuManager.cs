@@ -15,6 +15,8 @@ public sealed class MainMenuManager : SingletonBehaviour<MainMenuManager>
     public required Toggle DataCollectionConsentToggle { get; init; }
     public required Button PlayButton { get; init; }
     public required Button SettingsButton { get; init; }
+    public required Button CreditsButton { get; init; }
+    public required CreditsMenu Credits { get; init; }
     public required Button QuitButton { get; init; }
     public required Button DiscordButton { get; init; }
     public required Button MakerButton { get; init; }
@@ -64,6 +66,7 @@ public sealed class MainMenuManager : SingletonBehaviour<MainMenuManager>
         Time.Scale = 1;
         PlayButton.Clicked += Play;
         SettingsButton.Clicked += ShowSettings;
+        CreditsButton.Clicked += Credits.ShowCreditsPanel;
         QuitButton.Clicked += QuitGame;
         DiscordButton.LinkTo(BuildSettings.GetString("communityPageUrl"));
         MakerButton.LinkTo(BuildSettings.GetString("makerPageUrl"));

@@ -32,6 +32,7 @@ public sealed class PauseMenu : SingletonBehaviour<PauseMenu>
         if (
             GameManager.Current is null
             || SceneTransitionManager.Current is { IsLeaving: true }
+            || HouseAdCard.IsShown
             || Player.Current is { HasEndingStarted: true }
         )
             return;

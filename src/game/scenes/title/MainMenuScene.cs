@@ -21,6 +21,7 @@ public static class MainMenuScene
             .With(
                 Button("menu_play", out var play, Gold).Sized(MenuWidth, 68),
                 Button("menu_settings", out var settings),
+                Button("menu_credits", out var showCredits),
                 Button("menu_quit", out var quit)
             );
         play.Object.Get<CrovantButton>()!.Label!.FontSize = 30;
@@ -30,11 +31,12 @@ public static class MainMenuScene
             Link("menu_maker", out var maker),
             Link("menu_co_developer", out var coDeveloper)
         );
+        yield return CreditsBuilder.Menu(out var credits, buttons, links);
         yield return ScreenCanvas("Title", Layers.Hud)
             .With(
                 Picture(Ui("Glow"), 0, out var halo).Sized(1000, 520).At(0, 185),
                 Picture(Logo.Sprite, 0).Sized(Logo.Size.X * 0.78f, Logo.Size.Y * 0.78f).At(0, 185).Turned(2),
-                buttons.At(0, -112),
+                buttons.At(0, -118),
                 links.Pinned(Anchor.BottomRight, -16, 14),
                 Label(16, Muted, out var version).Outlined().Pinned(Anchor.BottomLeft, 16, 12)
             )
@@ -45,6 +47,8 @@ public static class MainMenuScene
                     DataCollectionConsentToggle = consent,
                     PlayButton = play,
                     SettingsButton = settings,
+                    CreditsButton = showCredits,
+                    Credits = credits,
                     QuitButton = quit,
                     DiscordButton = community,
                     MakerButton = maker,

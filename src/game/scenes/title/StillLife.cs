@@ -9,9 +9,9 @@ public static class StillLife
         ScreenCanvas("Still life", Layers.Gadgets)
             .With(
                 Layered(1.35f, "Phone_Base", "Phone_Handset").At(485, 205).Turned(-8),
-                Ticket("Deep Blue", 0.56f).At(500, -85).Turned(-19),
-                Ticket("Fortune Cookie", 0.56f).At(405, -95).Turned(-5),
-                Ticket("Cherry Rush", 0.6f, isScratched: true).At(320, -130).Turned(10),
+                Ticket("Deep Blue", 0.56f).At(470, -85).Turned(-19),
+                Ticket("Fortune Cookie", 0.56f).At(390, -95).Turned(-5),
+                Ticket("Cherry Rush", 0.6f, isScratched: true).At(305, -135).Turned(10),
                 Coin("Copper Coin").At(455, -270),
                 Coin("Base Coin").At(500, -250).Turned(25),
                 Coin("Tin Coin").At(-205, -265).Turned(-20),

@@ -27,7 +27,8 @@ public sealed partial class Player : SingletonBehaviour<Player>
     public int TicketCount => TableItems.Count;
     public Vector2 MouseWorldPos => view.ScreenToWorld(PlayerInputHelper.MousePos);
 
-    public bool PanelOverlayActive => PauseMenu.IsPaused || HouseAdCard.IsShown || LoanPanel.Current is { IsActive: true };
+    public bool PanelOverlayActive =>
+        PauseMenu.IsPaused || HouseAdCard.IsShown || LoanPanel.Current is { IsActive: true };
     public bool HasEndingStarted => Scratching.CurrentTicket?.Data?.id == TicketIds.SuperTicket;
     public bool IsEndingParticles => HasEndingStarted;
 

@@ -59,7 +59,10 @@ public sealed class DeveloperToolTests
             new[] { "Screenshot.png", "log.txt", "save", "Player-prev.log" },
             zip.Entries.Select(entry => entry.FullName)
         );
-        Assert.Contains(", Warning] The cat is on fire\n", new StreamReader(zip.GetEntry("log.txt")!.Open()).ReadToEnd());
+        Assert.Contains(
+            ", Warning] The cat is on fire\n",
+            new StreamReader(zip.GetEntry("log.txt")!.Open()).ReadToEnd()
+        );
         game.Wait(2.1);
         Assert.False(game.Shows("Gathering"));
     }

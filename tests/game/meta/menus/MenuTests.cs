@@ -122,7 +122,10 @@ public sealed class MenuTests
         {
             using var game = GameDriver.Start(save => save.prestigeCount = 1, new() { Language = language });
             game.Open(game.Deal(TicketIds.AppleTree));
-            DialogueManager.Instance.QueueDialogue(StaticData.Instance.DialogueData.Keys.First(), autoPickupPhone: true);
+            DialogueManager.Instance.QueueDialogue(
+                StaticData.Instance.DialogueData.Keys.First(),
+                autoPickupPhone: true
+            );
             game.Wait(12);
             game.OpenSettings();
             if (change)
