@@ -16,6 +16,10 @@ static class JackpotShots
         return game;
     }
 
+    [Shot("super-one-short")]
+    public static GameDriver OneShort(GameOptions options) =>
+        Finish(Open(options, SuperTicket, Crown, Crown, "Peanuts_Cherry Rush_SJP"));
+
     [Shot("super-won")]
     public static GameDriver SuperWon(GameOptions options) => Finish(Open(options, SuperTicket, Crown, Crown, Crown));
 

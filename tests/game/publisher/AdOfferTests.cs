@@ -72,12 +72,13 @@ public class AdOfferTests
     }
 
     [Fact]
-    public void A_jackpot_pays_twice_after_the_ad_during_which_the_keys_rest()
+    public void A_jackpot_pays_twice_after_the_ad_whatever_happens_behind_it()
     {
         using var game = Jackpot();
 
         game.Click("popup_double");
         game.PressKeys(Key.Space);
+        Player.Instance.GetTicketInstance(game.Deal(TableFixture.MineTicket), show: false)!.OnJackpot(showPopup: false);
         Assert.Equal(500, game.OpenTicket.GetValue(out _));
         game.WatchAd();
         game.CashOut();

@@ -33,7 +33,19 @@ public sealed class AdsRewardManager : SingletonBehaviour<AdsRewardManager>
         Player.Instance.Scratching.CurrentTicket.OrNull()?.RefreshCashOutButton();
     }
 
-    public void OnDoubleJackPotClick() => this.ShowAd(AdOffers.DoubleJackpot, SetDoubleJackPot);
+    public void OnDoubleJackPotClick()
+    {
+        // The gadgets work on behind the ad, and a jackpot of theirs must not take the reward.
+        var promised = TargetTicket;
+        this.ShowAd(
+            AdOffers.DoubleJackpot,
+            () =>
+            {
+                TargetTicket = promised;
+                SetDoubleJackPot();
+            }
+        );
+    }
 
     public void SetDoubleJackPot()
     {

@@ -94,7 +94,7 @@ public static class AdOffersBuilder
                 AdButton("offer_watch", out var watch).Sized(width, ButtonHeight),
                 Button("offer_decline", out var decline).Sized(width, 44)
             );
-        canvas.With(card.Named("Change result").CenteredAt(Anchor.Left, 140));
+        canvas.With(card.Named("Change result").At(-385, 20));
         var panel = canvas.Add(new AdsChangeResultPanel { Panel = card.Add(new CanvasGroup()) });
         watch.Clicked += panel.OnChangeResultClick;
         decline.Clicked += panel.Close;
