@@ -5,7 +5,7 @@ namespace Silverdust.Platform;
 /// <summary>
 /// The sprites under art/, read a folder at a time and kept for the life of the process. A folder holds SVG files,
 /// lists ending in "icons.json" that give names to icons, and lists ending in "variants.json" that derive new sprites
-/// from SVG files.
+/// from either. A variant from "*" is made of every drawing in the folder, whose name takes the star's place in its own.
 /// </summary>
 sealed class SpriteShelf(string root)
 {
@@ -32,26 +32,32 @@ sealed class SpriteShelf(string root)
         if (!Directory.Exists(directory))
             return sprites;
 
-        foreach (var file in Directory.GetFiles(directory, "*.svg"))
-            Shelve(SvgSprite.FromFile(Path.GetFileNameWithoutExtension(file), file));
-        foreach (var (name, icon) in Directory.GetFiles(directory, "*icons.json").Order().SelectMany(Read<string>))
-            Shelve(SvgSprite.FromIcon(name, () => icons.Value[icon]));
-        foreach (
-            var (name, variant) in Directory
-                .GetFiles(directory, "*variants.json")
-                .Order()
-                .SelectMany(Read<SpriteVariant>)
-        )
+        var named = Directory.GetFiles(directory, "*icons.json").Order().SelectMany(Read<string>).ToList();
+        List<string> drawings =
+        [
+            .. Directory.GetFiles(directory, "*.svg").Select(file => Path.GetFileNameWithoutExtension(file)),
+            .. named.Select(icon => icon.Key),
+        ];
+        foreach (var name in drawings)
+            Shelve(name, new() { From = name });
+        foreach (var list in Directory.GetFiles(directory, "*variants.json").Order().Select(Read<SpriteVariant>))
+        foreach (var (name, own) in list)
         {
-            var source = Path.Combine(variant.From.Contains('/') ? Path.Combine(root, "art") : directory, variant.From);
-            Shelve(SvgSprite.FromFile(name, source + ".svg", variant));
+            var variant = own.ColorsOf is null ? own : own with { Colors = list[own.ColorsOf].Colors };
+            foreach (var from in variant.From == "*" ? drawings : [variant.From])
+                Shelve(name.Replace("*", from), variant with { From = from });
         }
         return sprites;
 
-        void Shelve(Sprite sprite)
+        string Drawing(string name) =>
+            named.Find(icon => icon.Key == name).Value is { } icon
+                ? SvgSprite.IconDocument(icons.Value[icon])
+                : File.ReadAllText(Path.Combine(name.Contains('/') ? Path.Combine(root, "art") : directory, name + ".svg"));
+
+        void Shelve(string name, SpriteVariant variant)
         {
-            if (!sprites.TryAdd(sprite.Name, sprite))
-                Log.Error($"Two sprites in {folder} are called {sprite.Name}.");
+            if (!sprites.TryAdd(name, SvgSprite.Create(name, variant, Drawing)))
+                Log.Error($"Two sprites in {folder} are called {name}.");
         }
     }
 }

@@ -5,13 +5,22 @@ using Svg.Skia;
 
 namespace Silverdust.Platform;
 
-/// <summary>A drawing shown larger, turned clockwise about its centre, or in other colours.</summary>
+/// <summary>A drawing shown larger, turned clockwise about its centre, in other colours, or with others laid over it.</summary>
 sealed record SpriteVariant
 {
     public string From { get; init; } = "";
+
+    /// <summary>Drawings of the same size, back to front.</summary>
+    public string[] Over { get; init; } = [];
     public float Scale { get; init; } = 1;
     public float Rotate { get; init; }
     public Dictionary<string, string> Colors { get; init; } = [];
+
+    /// <summary>Another variant of the same list, whose colours are used instead.</summary>
+    public string? ColorsOf { get; init; }
+
+    /// <summary>The two colours that black and white become, with all else between them.</summary>
+    public string[]? Duotone { get; init; }
 }
 
 /// <summary>Makes sprites of SVG text. Nothing is parsed until it is drawn, so a headless game never pays for art.</summary>
@@ -19,33 +28,34 @@ static partial class SvgSprite
 {
     const int IconSize = 64;
 
-    public static VectorSprite FromIcon(string name, Func<string> body) =>
-        Create(
-            name,
-            new(() =>
-                $"""<svg xmlns="http://www.w3.org/2000/svg" width="{IconSize}" height="{IconSize}" viewBox="0 0 32 32">{body()}</svg>"""
-            ),
-            new SpriteVariant()
+    public static string IconDocument(string body) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{IconSize}" height="{IconSize}" viewBox="0 0 32 32">{body}</svg>""";
+
+    /// <param name="read">Gives the SVG text of a drawing that the variant names.</param>
+    public static VectorSprite Create(string name, SpriteVariant variant, Func<string, string> read)
+    {
+        var size = new Lazy<Vector2>(() => SizeOf(read(variant.From)));
+        var layers = new Lazy<SKSvg[]>(() =>
+            [.. variant.Over.Prepend(variant.From).Select(each => SKSvg.CreateFromSvg(Recolour(read(each), variant.Colors)))]
         );
-
-    public static VectorSprite FromFile(string name, string file, SpriteVariant? variant = null)
-    {
-        variant ??= new();
-        return Create(name, new(() => Recolour(File.ReadAllText(file), variant.Colors)), variant);
-    }
-
-    static VectorSprite Create(string name, Lazy<string> text, SpriteVariant variant)
-    {
-        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(text.Value));
-        return new VectorSprite(name, () => SizeOf(text.Value) * variant.Scale, Paint);
+        return new VectorSprite(name, () => size.Value * variant.Scale, Paint);
 
         void Paint(SKCanvas canvas)
         {
-            var centre = SizeOf(text.Value) / 2;
             canvas.Scale(variant.Scale);
-            canvas.RotateDegrees(variant.Rotate, centre.X, centre.Y);
-            canvas.DrawPicture(document.Value.Picture);
+            canvas.RotateDegrees(variant.Rotate, size.Value.X / 2, size.Value.Y / 2);
+            using var toned = variant.Duotone is [var dark, var light] ? Duotone(Color.Hex(dark), Color.Hex(light)) : null;
+            foreach (var layer in layers.Value)
+                canvas.DrawPicture(layer.Picture, toned);
         }
+    }
+
+    static SKPaint Duotone(Color dark, Color light)
+    {
+        float[] matrix = [.. Row(dark.R, light.R), .. Row(dark.G, light.G), .. Row(dark.B, light.B), 0, 0, 0, 1, 0];
+        return new() { ColorFilter = SKColorFilter.CreateColorMatrix(matrix) };
+
+        static float[] Row(float from, float to) => [0.3f * (to - from), 0.59f * (to - from), 0.11f * (to - from), 0, from];
     }
 
     // One pass, so that a new colour is never replaced again.
