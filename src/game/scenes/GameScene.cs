@@ -31,6 +31,8 @@ public static class GameScene
         PauseBuilder.Build(scene);
         AdOffersBuilder.Build(scene);
         PublisherBuilder.Build(scene);
+        AlbumBuilder.Build(scene);
+        MarketBuilder.Build(scene);
         return scene.Roots;
     }
 }

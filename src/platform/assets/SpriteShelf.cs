@@ -52,7 +52,9 @@ sealed class SpriteShelf(string root)
         string Drawing(string name) =>
             named.Find(icon => icon.Key == name).Value is { } icon
                 ? SvgSprite.IconDocument(icons.Value[icon])
-                : File.ReadAllText(Path.Combine(name.Contains('/') ? Path.Combine(root, "art") : directory, name + ".svg"));
+                : File.ReadAllText(
+                    Path.Combine(name.Contains('/') ? Path.Combine(root, "art") : directory, name + ".svg")
+                );
 
         void Shelve(string name, SpriteVariant variant)
         {

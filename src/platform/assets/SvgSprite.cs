@@ -36,7 +36,11 @@ static partial class SvgSprite
     {
         var size = new Lazy<Vector2>(() => SizeOf(read(variant.From)));
         var layers = new Lazy<SKSvg[]>(() =>
-            [.. variant.Over.Prepend(variant.From).Select(each => SKSvg.CreateFromSvg(Recolour(read(each), variant.Colors)))]
+            [
+                .. variant
+                    .Over.Prepend(variant.From)
+                    .Select(each => SKSvg.CreateFromSvg(Recolour(read(each), variant.Colors))),
+            ]
         );
         return new VectorSprite(name, () => size.Value * variant.Scale, Paint);
 
@@ -44,7 +48,9 @@ static partial class SvgSprite
         {
             canvas.Scale(variant.Scale);
             canvas.RotateDegrees(variant.Rotate, size.Value.X / 2, size.Value.Y / 2);
-            using var toned = variant.Duotone is [var dark, var light] ? Duotone(Color.Hex(dark), Color.Hex(light)) : null;
+            using var toned = variant.Duotone is [var dark, var light]
+                ? Duotone(Color.Hex(dark), Color.Hex(light))
+                : null;
             foreach (var layer in layers.Value)
                 canvas.DrawPicture(layer.Picture, toned);
         }
@@ -55,7 +61,8 @@ static partial class SvgSprite
         float[] matrix = [.. Row(dark.R, light.R), .. Row(dark.G, light.G), .. Row(dark.B, light.B), 0, 0, 0, 1, 0];
         return new() { ColorFilter = SKColorFilter.CreateColorMatrix(matrix) };
 
-        static float[] Row(float from, float to) => [0.3f * (to - from), 0.59f * (to - from), 0.11f * (to - from), 0, from];
+        static float[] Row(float from, float to) =>
+            [0.3f * (to - from), 0.59f * (to - from), 0.11f * (to - from), 0, from];
     }
 
     // One pass, so that a new colour is never replaced again.

@@ -122,6 +122,32 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_skin_has_a_look_a_name_and_a_way_to_be_had()
+    {
+        foreach (var (id, skin) in Tables.CosmeticData)
+        {
+            NeedSprites(id);
+            NeedTexts(id, "name");
+            if (skin.Type is CosmeticTypes.Cat or CosmeticTypes.Bot)
+                Need(Tables.HasAnimationController($"{id}_{id.Split('_')[1]}"), $"an animation for {id}");
+            else
+                NeedSprites(skin.Type == CosmeticTypes.Table ? [id + "_Top"] : [id + "_Base", id + "_Handset"]);
+            if (skin.unlockCondition is not { Length: > 0 } condition)
+                continue;
+            NeedTexts(id, "unlockDescription");
+            Need(Tables.ChallengeData.ContainsKey(condition) || Tables.TicketData.ContainsKey(condition), condition);
+        }
+        // Two badges come only once everything is bought.
+        var tokens = Tables
+            .AchievementData.Values.Where(badge =>
+                badge.id is not (AchievementIds.WalkInCloset or AchievementIds.AchievementHunter)
+            )
+            .Sum(badge => badge.tokens);
+        Need(Tables.CosmeticData.Values.Sum(skin => skin.Price) <= tokens, "enough tokens for every skin");
+        AssertNoFaults();
+    }
+
+    [Fact]
     public void The_ids_that_the_code_knows_have_rows()
     {
         // These name a family of rows, or something that is never on sale.

@@ -20,4 +20,8 @@ public sealed class AchievementData(
     public string? extraReward = extraReward;
     public bool hidden = hidden;
     public bool smallPopup = smallPopup;
+
+    public bool IsGotten => SaveData.Current.achievementsGotten.Contains(id);
+    public bool IsClaimed => SaveData.Current.achievementsClaimed.Contains(id);
+    public bool IsRewardWaiting => IsGotten && !IsClaimed;
 }

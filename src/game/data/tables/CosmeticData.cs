@@ -23,4 +23,6 @@ public sealed class CosmeticData
     public bool IsUnlocked =>
         string.IsNullOrEmpty(unlockCondition)
         || (SaveData.HasSaveFileLoaded && SaveData.Current.unlockedCosmetics.Contains(id));
+    public bool IsBought => SaveData.Current.boughtCosmetics.Contains(id);
+    public bool IsEquipped => SaveData.Current.equippedCosmetics.Contains(id);
 }

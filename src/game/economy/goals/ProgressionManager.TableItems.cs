@@ -35,6 +35,8 @@ public sealed partial class ProgressionManager
 
         if (IsCatalog(id))
             OpenCatalog(int.Parse(id[ActWord.Length..^CatalogWord.Length], CultureInfo.InvariantCulture), showPopup);
+        else if (id == StoryItemIds.BadgeCollection)
+            BadgeCollection.Current?.Show();
         else if (id == StoryItemIds.UpgradeCatalog)
         {
             UpgradeShopEntrance.Active = true;

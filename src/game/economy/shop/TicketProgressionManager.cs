@@ -38,6 +38,8 @@ public sealed class TicketProgressionManager : SingletonBehaviour<TicketProgress
             need = XpNeeded(ticketData, progress);
             entry.PlayLevelUpEffect();
         }
+        if (IsMaxed(id))
+            CosmeticManager.Current?.CheckCosmeticsUnlocked();
         ShowProgress(entry, progress, need);
     }
 

@@ -74,8 +74,8 @@ public static class DialogueBuilder
             .Hidden()
             .With(Theme.Glyph("Glow", 260, Theme.Gold.WithAlpha(0.7f)).With(new Pulse { Amount = 0.15f }), tag);
         var body = new SceneObject("Body").With(
-            Theme.Prop("Phone_Base"),
-            Theme.Prop("Phone_Handset").As(out var handset)
+            Theme.Prop("Phone_Base").Wearing(CosmeticTypes.Phone),
+            Theme.Prop("Phone_Handset").Wearing(CosmeticTypes.Phone).As(out var handset)
         );
 
         var root = scene.Add(new SceneObject("Phone").At(TablePlan.Phone).Ordered(Layers.Gadgets).With(sign, body));

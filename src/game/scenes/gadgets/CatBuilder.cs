@@ -26,7 +26,8 @@ public static class CatBuilder
                 Prop("Cat_Head").As(out var head),
                 sleep
             )
-            .Animated("Cat", out var animator);
+            .Animated("Cat", out var animator)
+            .Wearing(CosmeticTypes.Cat);
         var coins = Coins();
         body.With(alive, new SceneObject("Ghost").With(new SpriteRenderer(), out var ghost));
         root.With(WorldCanvas().At(Paw).With(coins.Object));

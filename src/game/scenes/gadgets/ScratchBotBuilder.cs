@@ -18,7 +18,7 @@ public static class ScratchBotBuilder
         var dust = Dust();
         var strength = Box(Pill, Ink)
             .Sized(54, 24)
-            .At(70, 52)
+            .At(70, -39)
             .With(
                 Row(
                     2,
@@ -28,7 +28,7 @@ public static class ScratchBotBuilder
             );
         // The casing swells about the tickets inside it, which keep their size.
         root.With(Prop("Bot_Back").Ordered(-2), new SceneObject("Tickets").Ordered(-1).As(out var inside));
-        root.Animated("Bot", out var animator);
+        root.Animated("Bot", out var animator).Wearing(CosmeticTypes.Bot);
         body.With(
             Prop("Bot_Gear").At(Units(-77, 40)),
             Prop("Bot_Front"),

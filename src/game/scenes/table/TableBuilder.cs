@@ -15,5 +15,5 @@ public static class TableBuilder
             )
             .With(new CameraZoomToFit());
 
-    public static SceneObject Top() => Theme.Prop("Table_Top").Ordered(Layers.TableTop);
+    public static SceneObject Top() => Theme.Prop("Table_Top").Wearing(CosmeticTypes.Table).Ordered(Layers.TableTop);
 }

@@ -50,6 +50,12 @@ public static partial class Theme
     public static SceneObject Prop(string sprite, out SpriteRenderer renderer) =>
         new SceneObject(sprite).With(new SpriteRenderer { Sprite = Assets.Sprite("table", sprite) }, out renderer);
 
+    /// <summary>Lets a prop, or all that an animator moves, wear the market's skins of a type.</summary>
+    public static SceneObject Wearing(this SceneObject self, string type) =>
+        self.Get<Animator>() is null
+            ? self.With(new CosmeticSpriteUpdater { CosmeticType = type })
+            : self.With(new CosmeticAnimationUpdater { CosmeticType = type });
+
     public static SceneObject Box(Shape shape, Color color) => Box(shape, color, out _);
 
     public static SceneObject Box(Shape shape, Color color, out Image image) =>

@@ -28,7 +28,11 @@ public sealed partial class Player : SingletonBehaviour<Player>
     public Vector2 MouseWorldPos => view.ScreenToWorld(PlayerInputHelper.MousePos);
 
     public bool PanelOverlayActive =>
-        PauseMenu.IsPaused || HouseAdCard.IsShown || LoanPanel.Current is { IsActive: true };
+        PauseMenu.IsPaused
+        || HouseAdCard.IsShown
+        || LoanPanel.Current is { IsActive: true }
+        || BadgeCollection.Current is { IsActive: true }
+        || NightMarket.Current is { IsActive: true };
     public bool HasEndingStarted => Scratching.CurrentTicket?.Data?.id == TicketIds.SuperTicket;
     public bool IsEndingParticles => HasEndingStarted;
 

@@ -47,7 +47,7 @@ public sealed partial class Mundo : SingletonBehaviour<Mundo>
         }
         Animator.Speed = 0;
         Animator.Object.Active = SleepOverlay.Object.Active = false;
-        SpriteRenderer.Sprite = DeadSprite;
+        SpriteRenderer.Sprite = Animator.Controller.Dress(DeadSprite);
         SpriteRenderer.FadeTo(0, DieDuration);
         SpriteRenderer.Object.LocalMoveYTo(SpriteRenderer.Object.LocalPosition.Y + DieMoveDistance, DieDuration);
     }

@@ -1,0 +1,48 @@
+namespace Silverdust.Game;
+
+/// <summary>The card of the selected skin: its price and button, or how to unlock it.</summary>
+public sealed class NightMarketInfoPanel : Component
+{
+    CosmeticData? currentData;
+
+    public required Label TitleLabel { get; init; }
+    public required Image Icon { get; init; }
+    public required Label DescriptionLabel { get; init; }
+    public required Label PriceLabel { get; init; }
+    public required Button Button { get; init; }
+    public required Label ButtonLabel { get; init; }
+    public required LocalizedString PriceString { get; init; }
+    public required LocalizedString BuyButtonString { get; init; }
+    public required LocalizedString EquipButtonString { get; init; }
+    public required LocalizedString UnequipButtonString { get; init; }
+
+    public void UpdateInfo(CosmeticData data, Sprite? icon)
+    {
+        currentData = data;
+        var unlocked = data.IsUnlocked;
+        TitleLabel.Object.Active = Button.Object.Active = unlocked;
+        PriceLabel.Object.Active = unlocked && !data.IsBought;
+        DescriptionLabel.Object.Active = !unlocked;
+        (Icon.Sprite, Icon.Color) = (icon, unlocked ? Color.White : Color.Black);
+
+        var priceColor = SaveData.Current.GetTokens() >= data.Price ? "BE9C7E" : "FF3948";
+        TitleLabel.Bind(() => LocalizationManager.GetName(data.id));
+        PriceLabel.Bind(() =>
+            $"{PriceString.GetLocalizedString()} <color=#{priceColor}>{data.Price.ToFormattedString()}"
+        );
+        DescriptionLabel.Bind(() =>
+            string.IsNullOrEmpty(data.unlockDescription) ? "?" : LocalizationManager.GetUnlockDescription(data.id)
+        );
+        UpdateButtonLabel();
+    }
+
+    public void UpdateButtonLabel() =>
+        ButtonLabel.Bind(
+            currentData switch
+            {
+                { IsBought: true, IsEquipped: true } => UnequipButtonString,
+                { IsBought: true } => EquipButtonString,
+                _ => BuyButtonString,
+            }
+        );
+}

@@ -1,0 +1,112 @@
+namespace Silverdust.Tests;
+
+public class MarketTests
+{
+    const string Action = "Market action";
+    const string Badges =
+        "{ 'Take Loan': { id: 'Take Loan', tokens: 5 }, Wizard: { id: 'Wizard', tokens: 9 }, 'Walk-in-closet': { id: 'Walk-in-closet' } }";
+    const string Wares = """
+        {
+          Baize_Table: { id: 'Baize_Table', price: 5 },
+          Smoke_Cat: { id: 'Smoke_Cat', price: 2 },
+          Lucky_Cat: { id: 'Lucky_Cat', price: 3 },
+          Bee_Phone: { id: 'Bee_Phone', price: 1, unlockCondition: 'Day Job' },
+          Mossy_Bot: { id: 'Mossy_Bot', price: 1, unlockCondition: 'Zero waste' }
+        }
+        """;
+
+    static SaveData Save => SaveData.Current;
+
+    [Fact]
+    public void A_badge_is_earned_claimed_once_and_spent_on_a_skin_that_survives_a_restart()
+    {
+        using var game = Play(save => save.GetUpgradeSaveData(UpgradeIds.BadgeCollection)!.buyCount = 1);
+        game.Open(game.Deal(TicketIds.Loan));
+        game.ScratchAll();
+        game.CashOut();
+        game.Wait(4);
+
+        game.Open(game.WaitForTableItem(StoryItemIds.BadgeCollection));
+        game.Wait(1);
+        Assert.True(Player.Instance.PanelOverlayActive);
+        Click(game, AchievementIds.Wizard, times: 2);
+        Click(game, AchievementIds.TakeLoan, times: 3);
+        Assert.Equal(5, Save.tokens);
+        Click(game, "common_back");
+
+        Click(game, "Market button");
+        Click(game, "Baize_Table");
+        Click(game, Action);
+        Assert.Equal(("Baize_Table_Top", 0), (Look(game, "Table_Top"), Save.tokens));
+        game.Restart();
+        Assert.Equal("Baize_Table_Top", Look(game, "Table_Top"));
+        Assert.Equal([AchievementIds.TakeLoan], Save.achievementsClaimed);
+    }
+
+    [Fact]
+    public void A_skin_takes_the_place_of_its_own_type_only_and_can_be_put_away()
+    {
+        using var game = Play(save =>
+        {
+            save.tokens = 5;
+            save.equippedCosmetics = ["Withdrawn_Cat", "Bee_Phone"];
+            save.GetUpgradeSaveData(UpgradeIds.Mundo)!.buyCount = 1;
+        });
+        Click(game, "Market button");
+
+        Click(game, "Smoke_Cat", times: 2);
+        Click(game, "Lucky_Cat", times: 2);
+        Assert.Equal(("Lucky_Cat_Body", "Bee_Phone_Base"), (Look(game, "Cat_Body"), Look(game, "Phone_Base")));
+        Click(game, Action);
+        Assert.Equal("Cat_Body", Look(game, "Cat_Body"));
+        Click(game, "Smoke_Cat", times: 2);
+        Assert.Equal("Smoke_Cat_Body", Look(game, "Cat_Body"));
+    }
+
+    [Theory]
+    [InlineData("Baize_Table")]
+    [InlineData("Mossy_Bot")]
+    public void What_is_too_dear_or_locked_is_not_sold(string id)
+    {
+        using var game = Play(save => save.tokens = 4);
+        Click(game, "Market button");
+
+        Click(game, id, times: 2);
+
+        Assert.Equal(4, Save.tokens);
+        Assert.Empty(Save.boughtCosmetics);
+    }
+
+    [Fact]
+    public void A_challenge_and_a_top_level_unlock_the_last_wares_and_owning_all_is_a_badge()
+    {
+        using var game = Play(save =>
+        {
+            save.tokens = 1;
+            save.completedChallenges = [ChallengeIds.ZeroWaste];
+            save.boughtCosmetics = ["Baize_Table", "Smoke_Cat", "Lucky_Cat", "Mossy_Bot"];
+        });
+        Assert.Equal(["Mossy_Bot"], Save.unlockedCosmetics);
+
+        var levels = TicketProgressionManager.Instance;
+        while (!levels.IsMaxed(TicketIds.DayJob))
+            levels.AddXPToTicket(StaticData.Instance.GetTicketData(TicketIds.DayJob), false, false, true);
+        Click(game, "Market button");
+        Assert.Empty(Save.achievementsGotten);
+        Click(game, "Bee_Phone", times: 2);
+
+        Assert.Equal([AchievementIds.WalkInCloset], Save.achievementsGotten);
+    }
+
+    static GameDriver Play(Action<SaveData> edit) =>
+        TableFixture.Play(edit, ("achievements", Badges), ("cosmetics", Wares));
+
+    static string Look(GameDriver game, string prop) => game.Find(prop).Get<SpriteRenderer>()!.Sprite!.Name;
+
+    static void Click(GameDriver game, string name, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+            game.Click(name);
+        game.Wait(1);
+    }
+}

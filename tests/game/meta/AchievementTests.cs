@@ -1,0 +1,84 @@
+using static Silverdust.Game.AchievementIds;
+
+namespace Silverdust.Tests;
+
+public class AchievementTests
+{
+    static List<string> Gotten => SaveData.Current.achievementsGotten;
+
+    [Theory]
+    [InlineData(0, "Day Job", SymbolIds.GoldRing, WinYourJob)]
+    [InlineData(0, "Day Job,Day Job", SymbolIds.Broken, BrokenPlates)]
+    [InlineData(0, "Day Job", SymbolIds.Broken, "")]
+    [InlineData(0, "Loan", "Signature", TakeLoan)]
+    [InlineData(0, "Cherry Rush", "Red Seven", JackpotOnFirstTicket)]
+    [InlineData(1e6, "Cherry Rush", "Lemon", HonestWork)]
+    [InlineData(1e9, "Cherry Rush", "Lemon", $"{HonestWork},{Workaholic}")]
+    public void Tickets_played_to_the_end_earn_their_badges(double money, string tickets, string symbol, string earned)
+    {
+        using var game = TableFixture.Play(save =>
+        {
+            save.layerOne.money = money + 10;
+            foreach (var id in tickets.Split(','))
+                save.Lay(id, [.. Enumerable.Repeat(symbol, id == TableFixture.MatchTicket ? 6 : 1)]);
+        });
+
+        foreach (var id in tickets.Split(','))
+        {
+            game.Open(game.WaitForTableItem(id));
+            game.ScratchAll();
+            game.Wait(4);
+            if (!Player.Instance.IsTicketOpen)
+                continue;
+            // A jackpot's popup waits for an answer, and its badge is in by then.
+            if (!game.CanReach(game.OpenTicket.CashOutButton.Object))
+                break;
+            game.CashOut();
+            game.Wait(1);
+        }
+
+        Assert.Equal(earned, string.Join(',', Gotten));
+    }
+
+    [Theory]
+    [InlineData(TicketIds.Loan, TrashLoan)]
+    [InlineData(StoryItemIds.UpgradeCatalog, TrashCatalog)]
+    [InlineData(TableFixture.MatchTicket, "")]
+    public void Unopened_things_in_the_trash_earn_their_badges(string id, string earned)
+    {
+        using var game = TableFixture.Play(save => save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = 1);
+
+        game.DragToTrash(game.Deal(id));
+
+        Assert.Equal(earned, string.Join(',', Gotten));
+    }
+
+    [Fact]
+    public void A_second_death_earns_two_badges_though_the_other_counter_runs_ahead()
+    {
+        using var game = TableFixture.Play(save => (save.deathCount, save.deathByFinalChanceCount) = (1, 2));
+
+        PrestigeManager.Instance.Death(deathByFinalChance: true, giveJP: false);
+
+        Assert.Equal([Death(1), Death(2)], Gotten);
+    }
+
+    [Fact]
+    public void The_last_badge_brings_the_hunters_and_each_is_announced_once_in_turn()
+    {
+        const string table =
+            "{ Wizard: { id: 'Wizard', smallPopup: true }, 'Achievement Hunter': { id: 'Achievement Hunter' } }";
+        using var game = TableFixture.Play(null, ("achievements", table));
+
+        foreach (var id in new[] { BigWin, Wizard, Wizard })
+            AchievementManager.Instance.TriggerAchievement(id);
+        game.Wait(1);
+
+        Assert.Equal([Wizard, AchievementHunter], Gotten);
+        Assert.True(Announces(Wizard) && !Announces(AchievementHunter));
+        game.Wait(4);
+        Assert.True(Announces(AchievementHunter) && !Announces(Wizard));
+
+        bool Announces(string id) => game.Shows(LocalizationManager.GetDescription(id));
+    }
+}
