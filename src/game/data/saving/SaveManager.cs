@@ -39,6 +39,9 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
         Save();
     }
 
+    /// <summary>Writes nothing more until the scene reloads, so whatever happens meanwhile is forgotten.</summary>
+    public void Seal() => isStale = true;
+
     /// <summary>Wipes all progress.</summary>
     public void ClearSave()
     {

@@ -25,7 +25,9 @@ public sealed partial class PrestigeManager
         if (IsDying)
             return;
         IsDying = true;
-        SaveData.Current.deathByFinalChance = deathByFinalChance;
+        // A save that is reopened between runs still knows how the last one ended.
+        if (!SaveData.Current.isPrestiging)
+            SaveData.Current.deathByFinalChance = deathByFinalChance;
         if (deathByFinalChance)
             SaveData.Current.deathCount++;
         DialogueManager.Instance.ClearQueue(false);
@@ -36,10 +38,12 @@ public sealed partial class PrestigeManager
             ChallengeManager.Instance.CheckChallengeCompleted();
             GlobalEvents.Instance.OnDeathByFinalChance?.Invoke();
         }
+        // Settled before the fade, or quitting during it would keep the death and not the end of the run.
+        CloseRun(giveJP);
         HapticsManager.Current?.PlayHaptic("death");
         MusicManager.Instance.FadeOutMusic(deathByFinalChance ? 0.5f : 2);
         MusicManager.Instance.StartMusic(MusicType.Prestige, PrestigeMusicDelayOnDeath);
-        Vignette.FadeToBlack(() => AfterFadeToBlack(deathByFinalChance, giveJP, afterFadeCallback), instant: false);
+        Vignette.FadeToBlack(() => AfterFadeToBlack(deathByFinalChance, afterFadeCallback), instant: false);
     }
 
     public void BankruptcyDeath()
@@ -53,21 +57,23 @@ public sealed partial class PrestigeManager
             return;
         IsDying = true;
         DialogueManager.Instance.ClearQueue(true);
+        StoreFreshRun();
         AudioManager.Instance.PlaySound(SoundIds.Death);
         Vignette.FadeToBlack(
-            () => After(DarknessAfterBankruptcy, () => RestartThroughWhite(resetRun: true)),
+            () => After(DarknessAfterBankruptcy, RestartThroughWhite),
             instant: false
         );
     }
 
     static void OpenTree() => PrestigePanel.Current?.Show(isPrestige: true, instant: false);
 
-    void AfterFadeToBlack(bool deathByFinalChance, bool giveJP, Action? afterFadeCallback)
+    void AfterFadeToBlack(bool deathByFinalChance, Action? afterFadeCallback)
     {
         afterFadeCallback?.Invoke();
-        CloseRun(giveJP);
         if (Player.Instance.Scratching.CurrentTicket.OrNull() is { } ticket)
             Player.Instance.DiscardTicket(ticket, false, true);
+        // Nobody could answer a call that came in during the fade.
+        DialogueManager.Instance.ClearQueue(true);
         if (deathByFinalChance)
             StartRoutine(PhoneCall());
         else

@@ -57,18 +57,17 @@ public sealed partial class PrestigeManager : SingletonBehaviour<PrestigeManager
         Log.Info("Change Prestige Count");
         if (save.currentAct < MAX_ACT)
             save.currentAct++;
-        // One write holds both, or a crash between two would let the same prestige be confirmed again.
-        save.isPrestiging = false;
-        SaveManager.Instance.ResetLayerOne();
+        StoreFreshRun();
 
         MusicManager.Instance.FadeOutMusic(1);
         AudioManager.Instance.PlaySound(SoundIds.PrestigeWoup);
-        RestartThroughWhite(resetRun: false);
+        RestartThroughWhite();
     }
 
     public void PrestigeAfterEnding()
     {
         ChallengeManager.Instance.CheckChallengeCompleted();
+        SaveData.Current.deathByFinalChance = false;
         CloseRun(giveJP: true);
     }
 
@@ -95,24 +94,30 @@ public sealed partial class PrestigeManager : SingletonBehaviour<PrestigeManager
     void CloseRun(bool giveJP)
     {
         var save = SaveData.Current;
-        if (giveJP)
+        if (giveJP && !save.isPrestiging)
             save.prestigeCurrency += GetPrestigeCurrencyAmountToGain();
         save.layerOne.jackpotsGotten.Clear();
         save.isPrestiging = true;
         SaveManager.Instance.Save();
     }
 
-    void RestartThroughWhite(bool resetRun) =>
+    // One write, and the last: a crash cannot split it, and the old table, busy under the fade, cannot add to it.
+    static void StoreFreshRun()
+    {
+        (SaveData.Current.isPrestiging, SaveData.Current.fadeInFromWhite) = (false, true);
+        SaveManager.Instance.ResetLayerOne();
+        SaveManager.Instance.Seal();
+    }
+
+    void RestartThroughWhite()
+    {
+        WhiteScreen.BlocksPointer = true;
         WhiteScreen
             .FadeTo(1, WhiteScreenFadeDuration)
             .OnComplete(() =>
             {
                 Vignette.Hide();
-                SaveData.Current.fadeInFromWhite = true;
-                GlobalEvents.Instance.CallAfterTime(0.5f, () => MusicManager.Instance.StartMusic(MusicType.DayJob));
-                if (resetRun)
-                    SaveManager.Instance.ResetLayerOne();
-                SaveManager.Instance.Save();
                 SceneManager.Reload();
             });
+    }
 }

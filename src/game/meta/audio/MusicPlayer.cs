@@ -9,6 +9,7 @@ public sealed class MusicPlayer : Component
     Dictionary<MusicType, MusicTrack> musicDict = [];
     Routine? starting;
     double fadeEndsAt;
+    bool isFadedOut;
 
     public float TransitionFadeOutDuration { get; init; } = 0.2f;
     public required AudioSource IntroSource { get; init; }
@@ -27,17 +28,23 @@ public sealed class MusicPlayer : Component
 
     public void StartMusic(MusicType type)
     {
-        if (CurrentMusic?.Type == type || GetMusic(type) is not { } track)
+        if ((CurrentMusic?.Type == type && !isFadedOut) || GetMusic(type) is not { } track)
             return;
 
         var lastMusic = CurrentMusic;
-        CurrentMusic = track;
+        (CurrentMusic, isFadedOut) = (track, false);
         starting?.Stop();
         starting = StartRoutine(Switch(lastMusic, track));
     }
 
     /// <summary>Begins the fade at once; a routine that must see it through yields the result.</summary>
     public Wait Fade(bool fadeIn, float duration)
+    {
+        isFadedOut = !fadeIn;
+        return FadeSources(fadeIn, duration);
+    }
+
+    Wait FadeSources(bool fadeIn, float duration)
     {
         StopFades();
         IntroSource.FadeTo(fadeIn ? 1 : 0, duration);
@@ -51,14 +58,17 @@ public sealed class MusicPlayer : Component
     IEnumerator Switch(MusicTrack? lastMusic, MusicTrack track)
     {
         // A track takes megabytes, so only the current one is kept.
-        lastMusic?.Intro?.Unload();
-        lastMusic?.Loop.Unload();
+        if (lastMusic != track)
+        {
+            lastMusic?.Intro?.Unload();
+            lastMusic?.Loop.Unload();
+        }
         Engine.Current.Mixer.Prefetch(track.Intro ?? track.Loop);
 
         if (IsFading)
             yield return Wait.Until(() => !IsFading);
         else if (lastMusic is not null)
-            yield return Fade(fadeIn: false, TransitionFadeOutDuration);
+            yield return FadeSources(fadeIn: false, TransitionFadeOutDuration);
 
         StopFades();
         var startTime = Engine.Current.Mixer.Clock + LeadSeconds;

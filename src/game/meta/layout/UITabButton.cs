@@ -17,7 +17,7 @@ public sealed class UITabButton : Component
     public void SetSelected(bool selected)
     {
         Panel.Active = Selected = selected;
-        Recolor(locked: false);
+        Recolor(locked: !Button.Interactable);
     }
 
     public void SetLocked(bool locked)

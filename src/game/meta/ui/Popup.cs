@@ -52,12 +52,18 @@ public sealed class Popup : Component
     protected override void OnCreate()
     {
         Button?.Clicked += OnButtonPress;
-        ContinueButton?.Clicked += Hide;
+        ContinueButton?.Clicked += OnContinuePress;
         SurveyButton?.LinkTo(SurveyAddress);
         DiscordButton?.LinkTo(DiscordAddress);
         (startingScale, backdropAlpha) = (Panel.LocalScale, Backdrop?.Alpha ?? 0);
         Panel.Active = false;
         Backdrop?.Dim(0, 0);
+    }
+
+    void OnContinuePress()
+    {
+        Hide();
+        PrestigePanel.Current?.Show(isPrestige: true, instant: false);
     }
 
     void OnButtonPress()

@@ -19,8 +19,9 @@ public static class PrestigeBuilder
         look.Label!.FontSize = BodySize;
         look.Label.Object.Stretched(38, 0, 8, 0);
         look.Content!.With(Picture(Ui("JP"), 28).Pinned(Anchor.Left, 8));
-        scene.TableArea.With(endRun.CenteredAt(Anchor.TopLeft, 111, -38).Hidden());
+        OverTheTable(scene, endRun.CenteredAt(Anchor.TopLeft, 111, -38).Hidden());
 
+        PrestigePanelBuilder.Build(scene, openTree);
         scene.Add(Darkness(out var vignette));
         scene
             .Add(ScreenCanvas("White fade", Layers.WhiteFade))
@@ -40,12 +41,32 @@ public static class PrestigeBuilder
         );
     }
 
+    /// <summary>Adds something that shows and hides itself, and that also makes way for an open ticket.</summary>
+    public static void OverTheTable(GameSceneParts scene, SceneObject item)
+    {
+        var holder = new SceneObject(item.Name + " holder").Stretched().With(item);
+        scene.TableArea.With(holder);
+        scene.HiddenWhileScratching.Add(holder);
+    }
+
+    static SceneObject LastCall()
+    {
+        var phone = new SceneObject("Phone in the dark")
+            .With(new CanvasGroup { Alpha = 0 }, out var group)
+            .With(
+                Glyph("Glow", 760, Red.WithAlpha(0.4f)).With(new Pulse { Amount = 0.1f }),
+                Picture(Assets.Sprite("table", "Phone_Base"), 300),
+                Picture(Assets.Sprite("table", "Phone_Handset"), 300).As(out var handset)
+            );
+        return new SceneObject("Last call").With(new PhoneInTheDark { Group = group, Handset = handset }).With(phone.Hidden());
+    }
+
     static SceneObject Darkness(out Vignette vignette)
     {
         var iris = new SceneObject("Iris").With(new Iris()).Sized(900, 900).At(ShopWidth / 2, 0).Hidden();
         var canvas = ScreenCanvas("Blackout", Layers.Blackout)
             .With(new CanvasGroup { BlocksPointer = false }, out var group)
-            .With(iris, Solid(Flat, Color.Clear, out var black).Stretched());
+            .With(iris, Solid(Flat, Color.Clear, out var black).Stretched(), LastCall());
         vignette = new Vignette
         {
             Panel = iris,

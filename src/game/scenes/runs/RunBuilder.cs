@@ -6,7 +6,7 @@ public static class RunBuilder
     public static void Build(GameSceneParts scene)
     {
         scene.Managers.Add(new PerkManager());
-        scene.Managers.Add(new ChallengeManager());
+        scene.Managers.Add(ChallengeBuilder.Manager(scene));
         scene.Managers.Add(new ScratchManager());
         scene.Add(ToastBuilder.Achievement(out var big, small: false));
         scene.Add(ToastBuilder.Achievement(out var small, small: true));

@@ -33,7 +33,8 @@ public sealed partial class Player
     {
         if (!IsBroke || ProgressionManager.Instance.BoughtFinalChance)
             return false;
-        GoneBankrupt();
+        if (PrestigeManager.Current is not { IsDying: true })
+            GoneBankrupt();
         return true;
     }
 
