@@ -25,9 +25,7 @@ public sealed partial class PrestigeManager
         if (IsDying)
             return;
         IsDying = true;
-        // A save that is reopened between runs still knows how the last one ended.
-        if (!SaveData.Current.isPrestiging)
-            SaveData.Current.deathByFinalChance = deathByFinalChance;
+        SaveData.Current.deathByFinalChance = deathByFinalChance;
         if (deathByFinalChance)
             SaveData.Current.deathCount++;
         DialogueManager.Instance.ClearQueue(false);
@@ -59,10 +57,7 @@ public sealed partial class PrestigeManager
         DialogueManager.Instance.ClearQueue(true);
         StoreFreshRun();
         AudioManager.Instance.PlaySound(SoundIds.Death);
-        Vignette.FadeToBlack(
-            () => After(DarknessAfterBankruptcy, RestartThroughWhite),
-            instant: false
-        );
+        Vignette.FadeToBlack(() => After(DarknessAfterBankruptcy, RestartThroughWhite), instant: false);
     }
 
     static void OpenTree() => PrestigePanel.Current?.Show(isPrestige: true, instant: false);

@@ -67,7 +67,6 @@ public sealed partial class PrestigeManager : SingletonBehaviour<PrestigeManager
     public void PrestigeAfterEnding()
     {
         ChallengeManager.Instance.CheckChallengeCompleted();
-        SaveData.Current.deathByFinalChance = false;
         CloseRun(giveJP: true);
     }
 

@@ -90,7 +90,9 @@ public sealed partial class PrestigePanel : SingletonBehaviour<PrestigePanel>
 
     void UpdateCurrencyIcon()
     {
-        PrestigeCurrencyIcon.Sprite = InfoPanel.CurrencyIcon.Sprite = ShowsTokens ? TokenSprite : PrestigeCurrencySprite;
+        PrestigeCurrencyIcon.Sprite = InfoPanel.CurrencyIcon.Sprite = ShowsTokens
+            ? TokenSprite
+            : PrestigeCurrencySprite;
         UpdatePrestigeCurrencyLabel(bounce: false);
     }
 }

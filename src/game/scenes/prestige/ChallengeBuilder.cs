@@ -64,7 +64,10 @@ public static class ChallengeBuilder
 
     static ChallengePanel Tile()
     {
-        var check = Box(Pill, Green).Sized(48, 48).CenteredAt(Anchor.TopRight, -10, -10).With(Glyph("Check", 30, Paper));
+        var check = Box(Pill, Green)
+            .Sized(48, 48)
+            .CenteredAt(Anchor.TopRight, -10, -10)
+            .With(Glyph("Check", 30, Paper));
         var caption = Label(HeadingSize, Paper, out var name).Outlined().Boxed(TileSize + 40, 36);
         return SelectableTile(TileSize, out var tile, check, caption.CenteredAt(Anchor.Bottom, 0, -36))
             .Add(

@@ -13,8 +13,20 @@ public static class PerkTreeBuilder
     public static SceneObject Build(PerkTreePlan plan)
     {
         var tree = new SceneObject("Tree").With(new TreePicture(), out var picture);
-        var sparks = Festive.Confetti(22, Gold, Paper);
-        (sparks.Area, sparks.Speed, sparks.Size, sparks.Lifetime) = (new(20), (160, 480), (6, 11), (0.5f, 0.9f));
+        var sparks = new SceneObject("Sparks").Add(
+            new ParticleEffect
+            {
+                Sprites = [Ui("Sparkle")],
+                Colors = [Gold, Paper],
+                Burst = 16,
+                Capacity = 64,
+                Spread = 360,
+                Speed = (160, 420),
+                Drag = 4,
+                Size = (12, 26),
+                Lifetime = (0.4f, 0.8f),
+            }
+        );
         var placed = (
             from branch in plan.Branches
             from spot in branch.Nodes

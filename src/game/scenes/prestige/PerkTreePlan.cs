@@ -9,7 +9,8 @@ public sealed record PerkTreePlan(PlanPoint Foot, PerkBranch[] Branches)
     public static readonly Vector2 Size = new(944, 672);
 
     public static PerkTreePlan Load() =>
-        JsonConvert.DeserializeObject<PerkTreePlan>(Assets.ReadText("tables/perk-tree.json") ?? "") ?? new(new(0, 0), []);
+        JsonConvert.DeserializeObject<PerkTreePlan>(Assets.ReadText("tables/perk-tree.json") ?? "")
+        ?? new(new(0, 0), []);
 }
 
 /// <summary>A place in the tree's picture.</summary>

@@ -58,7 +58,9 @@ public static class PrestigeBuilder
                 Picture(Assets.Sprite("table", "Phone_Base"), 300),
                 Picture(Assets.Sprite("table", "Phone_Handset"), 300).As(out var handset)
             );
-        return new SceneObject("Last call").With(new PhoneInTheDark { Group = group, Handset = handset }).With(phone.Hidden());
+        return new SceneObject("Last call")
+            .With(new PhoneInTheDark { Group = group, Handset = handset })
+            .With(phone.Hidden());
     }
 
     static SceneObject Darkness(out Vignette vignette)

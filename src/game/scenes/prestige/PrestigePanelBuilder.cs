@@ -23,7 +23,12 @@ public static class PrestigePanelBuilder
         var perks = Page(tree, PerkCard(out var info))
             .With(InSidebar(Button("prestige_reset", out var reset), ResetHeight, Margin + LeaveHeight + 8));
         var challenges = Page(ChallengeBuilder.List(canvas, CardHeight, out var challengeCard), challengeCard);
-        var strip = TabsBuilder.Strip(out var tabs, 150, ("prestige_tab_perks", perks), ("prestige_tab_challenges", challenges));
+        var strip = TabsBuilder.Strip(
+            out var tabs,
+            150,
+            ("prestige_tab_perks", perks),
+            ("prestige_tab_challenges", challenges)
+        );
         ShowLock(tabs.TabButtons[1]);
 
         var counter = Row(10, Picture(Ui("JP"), 44, out var currency), Label(36, Gold, out var balance).Outlined());
@@ -38,7 +43,10 @@ public static class PrestigePanelBuilder
                 perks,
                 challenges,
                 strip.Pinned(Anchor.TopLeft, 2 * Margin, -2 * Margin),
-                Box(Rounded, Ink).Sized(InfoCardWidth, CounterHeight).Pinned(Anchor.TopRight, -Margin, -Margin).With(counter),
+                Box(Rounded, Ink)
+                    .Sized(InfoCardWidth, CounterHeight)
+                    .Pinned(Anchor.TopRight, -Margin, -Margin)
+                    .With(counter),
                 InSidebar(Button("prestige_confirm", out var prestige, Gold), LeaveHeight, Margin),
                 InSidebar(Button("common_back", out var back, Gold), LeaveHeight, Margin)
             );
@@ -46,7 +54,14 @@ public static class PrestigePanelBuilder
         canvas.Add(
             new PrestigePanel
             {
-                Panel = canvas.Add(new SlidingPanel { Panel = panel, Backdrop = backdrop, FlyInEase = Easing.OutCubic }),
+                Panel = canvas.Add(
+                    new SlidingPanel
+                    {
+                        Panel = panel,
+                        Backdrop = backdrop,
+                        FlyInEase = Easing.OutQuart,
+                    }
+                ),
                 PrestigeButton = prestige,
                 ResetButton = reset,
                 PrestigePanelButton = opener,

@@ -61,13 +61,25 @@ public sealed class TreePicture : Graphic
             canvas.Save();
             canvas.Translate(bough.Tip.X, bough.Tip.Y);
             canvas.RotateDegrees((leaf + 0.6f * chance) * 360 / LeavesToNode + sway);
-            canvas.DrawOval(25 + length, 0, length, length * 0.5f, painter.Fill(bough.Color.Mix(Crown, 0.15f + 0.4f * chance)));
+            canvas.DrawOval(
+                25 + length,
+                0,
+                length,
+                length * 0.5f,
+                painter.Fill(bough.Color.Mix(Crown, 0.15f + 0.4f * chance))
+            );
             canvas.Restore();
         }
     }
 
     // A tapering curve that sets out sideways and turns up towards the light.
-    static (SKPath Outline, SKPath Vein) Shape(Vector2 from, Vector2 to, float baseWidth, float tipWidth, bool isStraight)
+    static (SKPath Outline, SKPath Vein) Shape(
+        Vector2 from,
+        Vector2 to,
+        float baseWidth,
+        float tipWidth,
+        bool isStraight
+    )
     {
         var bend = (from + to) / 2 + new Vector2(0, isStraight ? 0 : 0.16f * MathF.Abs(to.X - from.X));
         var (edge, middle) = (new SKPoint[2 * BoughSteps + 2], new SKPoint[BoughSteps + 1]);
@@ -76,13 +88,15 @@ public sealed class TreePicture : Graphic
             var t = (float)i / BoughSteps;
             var (near, far) = (Vector2.Lerp(from, bend, t), Vector2.Lerp(bend, to, t));
             var point = Vector2.Lerp(near, far, t);
-            var side = Vector2.Normalize(far - near).Rotated(90) * float.Lerp(tipWidth, baseWidth, (1 - t) * (1 - t)) / 2;
+            var side =
+                Vector2.Normalize(far - near).Rotated(90) * float.Lerp(tipWidth, baseWidth, (1 - t) * (1 - t)) / 2;
             (edge[i], middle[i], edge[^(i + 1)]) = (Point(point + side), Point(point), Point(point - side));
         }
-        var (outline, vein) = (new SKPath(), new SKPath());
+        using SKPathBuilder outline = new(),
+            vein = new();
         outline.AddPoly(edge);
         vein.AddPoly(middle, close: false);
-        return (outline, vein);
+        return (outline.Detach(), vein.Detach());
 
         static SKPoint Point(Vector2 at) => new(at.X, at.Y);
     }

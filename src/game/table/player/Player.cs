@@ -30,7 +30,8 @@ public sealed partial class Player : SingletonBehaviour<Player>
     public bool PanelOverlayActive =>
         PauseMenu.IsPaused
         || HouseAdCard.IsShown
-        || LoanPanel.Current is { IsActive: true } || PrestigePanel.Current is { IsActive: true }
+        || LoanPanel.Current is { IsActive: true }
+        || PrestigePanel.Current is { IsActive: true }
         || BadgeCollection.Current is { IsActive: true }
         || NightMarket.Current is { IsActive: true };
     public bool HasEndingStarted => Scratching.CurrentTicket?.Data?.id == TicketIds.SuperTicket;
