@@ -6,12 +6,18 @@ static class Program
     const string Usage = """
         ./dev.sh shots DIR [--only NAME] [--size 1280x720] [--language en]
             every screen as a PNG file, in both languages
+        ./dev.sh playthrough [--seed 1] [--saves DIR] [--from SAVE] [--challenges] [--verbose]
+            a steady player plays to the winning ticket, and reports the pace
+        ./dev.sh returns
+            each ticket's expected return by luck, as a table for docs/content.md
         """;
 
     static int Main(string[] words) =>
         words switch
         {
             ["shots", var folder, .. var rest] => ShotsCommand.Run(folder, new Arguments(rest)),
+            ["playthrough", .. var rest] => PlaythroughCommand.Run(new Arguments(rest)),
+            ["returns"] => ReturnsCommand.Run(),
             _ => ShowUsage(),
         };
 
