@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds everything and runs the tests. Arguments go to dotnet test: ./test.sh --filter Save
+# Checks the formatting, builds everything, runs the tests and plays the game through.
+# Arguments go to dotnet test, and skip the playthrough: ./test.sh --filter Save
 set -eo pipefail
 source "$(dirname "$0")/scripts/setup.sh"
 cd "$root"
@@ -18,6 +19,8 @@ quietly dotnet build -c Release -v quiet
 results=artifacts/test-results/results.trx
 rm -f "$results"
 dotnet test tests -c Release --no-build --logger "trx;LogFileName=$root/$results" "$@" || status=1
+
+[ $# -gt 0 ] || dotnet run --project tools -c Release --no-build -- playthrough --seed 1 || status=1
 
 count() { sed -n "s/.*<Counters.* $1=\"\([0-9]*\)\".*/\1/p" "$results"; }
 passed=$(count passed)

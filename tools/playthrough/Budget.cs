@@ -68,7 +68,8 @@ sealed class Budget(Notebook notebook)
 
     bool IsTimeFor(ShopPanel entry)
     {
-        var tries = Eyes.Money / entry.CurrentPrice + Eyes.Items.Count(item => Game.Ticket.IsFinalChanceTicket(item.Id));
+        var tries =
+            Eyes.Money / entry.CurrentPrice + Eyes.Items.Count(item => Game.Ticket.IsFinalChanceTicket(item.Id));
         if (Eyes.Machine is not { } machine)
             return tries >= 1;
 

@@ -39,7 +39,8 @@ static class Eyes
             ? UpgradeShop.Instance.ShopPanelDict.Values.Where(IsOnSale)
             : [];
 
-    public static bool IsOrdinary(string id) => StaticData.Instance.TicketData.GetValueOrDefault(id) is { catalog: >= 0 } && !Ticket.IsFinalChanceTicket(id);
+    public static bool IsOrdinary(string id) =>
+        StaticData.Instance.TicketData.GetValueOrDefault(id) is { catalog: >= 0 } && !Ticket.IsFinalChanceTicket(id);
 
     public static double PriceOf(string id) => StaticData.Instance.TicketData[id].price;
 
@@ -69,12 +70,15 @@ static class Eyes
 
     /// <summary>Where a point of the world is on the screen, unless it is beyond the edge or under a panel.</summary>
     public static Vector2? Uncovered(Vector2 worldPoint) =>
-        OnScreen(worldPoint) is var point && new Rect(Vector2.Zero, Screen.Size).Contains(point) && Input.UiAt(point) is null
+        OnScreen(worldPoint) is var point
+        && new Rect(Vector2.Zero, Screen.Size).Contains(point)
+        && Input.UiAt(point) is null
             ? point
             : null;
 
     static T? OnTable<T>(T? gadget)
         where T : Component => gadget is { Object.Active: true } ? gadget : null;
 
-    static bool IsOnSale(ShopPanel entry) => entry is { IsLocked: false, AllBought: false, Object.ActiveInHierarchy: true };
+    static bool IsOnSale(ShopPanel entry) =>
+        entry is { IsLocked: false, AllBought: false, Object.ActiveInHierarchy: true };
 }

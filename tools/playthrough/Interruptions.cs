@@ -54,5 +54,7 @@ sealed class Interruptions(GameDriver game, Hand hand)
     }
 
     SceneObject? WayOut() =>
-        SceneManager.Root.SelfAndDescendants().FirstOrDefault(each => each.ActiveInHierarchy && WaysOut.Contains(each.Name) && game.CanReach(each));
+        SceneManager
+            .Root.SelfAndDescendants()
+            .FirstOrDefault(each => each.ActiveInHierarchy && WaysOut.Contains(each.Name) && game.CanReach(each));
 }

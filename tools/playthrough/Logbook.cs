@@ -63,8 +63,10 @@ sealed class Logbook(bool isVerbose)
         if (goal is not null && SaveData.Current.layerOne.lastUnlockedProgressionGoal >= goal.moneyNeeded)
             OnGoalReached(goal);
         goal = ProgressionManager.Instance.CurrentGoal;
-        if (AchievementManager.Current?.AchievementGotten(AchievementIds.ScratchFinalChanceWithoutDying) is true
-            || DialogueManager.WasPlayed("WinEveryThing"))
+        if (
+            AchievementManager.Current?.AchievementGotten(AchievementIds.ScratchFinalChanceWithoutDying) is true
+            || DialogueManager.WasPlayed("WinEveryThing")
+        )
             Reach(Milestone.WinningTicket);
     }
 
@@ -106,7 +108,9 @@ sealed class Logbook(bool isVerbose)
 
     void OnGoalReached(ProgressionGoalData done)
     {
-        var rewards = done.rewards.Where(reward => ProgressionManager.Instance.RewardConditionMet(reward.condition)).ToList();
+        var rewards = done
+            .rewards.Where(reward => ProgressionManager.Instance.RewardConditionMet(reward.condition))
+            .ToList();
         Note($"goal {Amount(done.moneyNeeded)}: {string.Join(", ", rewards.Select(reward => reward.id))}");
 
         // A call alone is nothing to buy or unlock.
@@ -127,7 +131,9 @@ sealed class Logbook(bool isVerbose)
     void Note(string line)
     {
         if (isVerbose)
-            Write($"  {line} [{Amount(Eyes.Money)}, luck {Eyes.Luck}, {ticket} level {(ticket == "" ? 0 : Eyes.LevelOf(ticket))}, {run.Tickets} cashed]");
+            Write(
+                $"  {line} [{Amount(Eyes.Money)}, luck {Eyes.Luck}, {ticket} level {(ticket == "" ? 0 : Eyes.LevelOf(ticket))}, {run.Tickets} cashed]"
+            );
     }
 
     void Write(string line) => Console.WriteLine($"{Clock(Now)}  {line}");

@@ -45,7 +45,11 @@ sealed class Shopping(GameDriver game, Hand hand, Notebook notebook, Budget budg
     {
         if (Eyes.Machine is not { Maxed: false, IsProcessing: false, IsPoweringDown: false } machine)
             return false;
-        if (budget.FinalChance is not null || machine.CurrentTierData!.Cost > budget.Spare || !hand.Click(machine.FeedButton))
+        if (
+            budget.FinalChance is not null
+            || machine.CurrentTierData!.Cost > budget.Spare
+            || !hand.Click(machine.FeedButton)
+        )
             return false;
         logbook.Bought($"feed {machine.CurrentTier + 1}");
         return true;

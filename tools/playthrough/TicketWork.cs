@@ -85,8 +85,13 @@ sealed class TicketWork(Hand hand, Notebook notebook, Budget budget)
 
     void Settle(Ticket ticket)
     {
-        var isLoss = !ticket.IsFinalChance && ticket.GetValue(out _, includeNonRevealed: false, updateMultLabel: false) < 0;
-        if (isLoss && Player.Instance.TrashCanButton is { ActiveInHierarchy: true } bin && !ChallengeManager.Instance.CantUseTrashCan)
+        var isLoss =
+            !ticket.IsFinalChance && ticket.GetValue(out _, includeNonRevealed: false, updateMultLabel: false) < 0;
+        if (
+            isLoss
+            && Player.Instance.TrashCanButton is { ActiveInHierarchy: true } bin
+            && !ChallengeManager.Instance.CantUseTrashCan
+        )
             Use(bin, Key.X);
         else if (ticket.CanCashOut)
             Use(ticket.CashOutButton.Object, Key.Space);
@@ -96,7 +101,8 @@ sealed class TicketWork(Hand hand, Notebook notebook, Budget budget)
     {
         if (!Eyes.IsOrdinary(ticket.TicketID) || SpellBook.Current is not { AnimatedPanel.IsShown: true } book)
             return false;
-        return book.Object.GetAll<Spell>().First() is { CooldownRemaining: <= 0 } spell && Use(spell.Button.Object, Key.S);
+        return book.Object.GetAll<Spell>().First() is { CooldownRemaining: <= 0 } spell
+            && Use(spell.Button.Object, Key.S);
     }
 
     bool Use(SceneObject button, Key hotkey)

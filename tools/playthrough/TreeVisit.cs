@@ -66,7 +66,9 @@ sealed class TreeVisit(Hand hand, Logbook logbook, bool takesChallenges)
     {
         if (!takesChallenges || !ChallengesPanel.IsUnlocked)
             return false;
-        var tiles = ChallengesPanel.Instance.Panels.Where(tile => !SaveData.Current.completedChallenges.Contains(tile.Data.id));
+        var tiles = ChallengesPanel.Instance.Panels.Where(tile =>
+            !SaveData.Current.completedChallenges.Contains(tile.Data.id)
+        );
         return tiles.FirstOrDefault() is { } next
             && hand.Click(Tree.ChallengesTabButton)
             && hand.Click(next)

@@ -13,9 +13,15 @@ static class ReturnsCommand
     public static int Run()
     {
         using var game = GameDriver.Start();
-        Console.WriteLine($"| ticket | price | base luck | {string.Join(" | ", Lucks.Select(luck => $"{luck:+0;-0;0}"))} | jackpots |");
+        Console.WriteLine(
+            $"| ticket | price | base luck | {string.Join(" | ", Lucks.Select(luck => $"{luck:+0;-0;0}"))} | jackpots |"
+        );
         Console.WriteLine($"|---|{string.Concat(Enumerable.Repeat("--:|", Lucks.Length + 3))}");
-        foreach (var row in StaticData.Instance.TicketData.Values.Where(row => row.catalog > 0 && !Ticket.IsFinalChanceTicket(row.id)))
+        foreach (
+            var row in StaticData.Instance.TicketData.Values.Where(row =>
+                row.catalog > 0 && !Ticket.IsFinalChanceTicket(row.id)
+            )
+        )
         {
             var ticket = ItemSpawner.Instance.SpawnTicket(row.id)!;
             var means = Array.ConvertAll(Lucks, luck => Measure(ticket, row.baseLuck + luck));
