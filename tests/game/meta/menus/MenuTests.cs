@@ -47,10 +47,10 @@ public sealed class MenuTests
         game.ClickPaused("放弃本轮游戏", "common_confirm");
         game.PressKeys(Key.Escape);
         game.Wait(10);
-        Assert.False(SaveData.Current.isPrestiging || game.Shows("Give up"));
+        Assert.False(PrestigePanel.Instance.IsActive || game.Shows("Give up"));
 
         game.Click("pause_resume");
-        game.WaitUntil(() => game.ReadSaveFile().isPrestiging);
+        game.WaitForTree();
         Assert.Equal(0, SaveData.Current.prestigeCurrency);
     }
 
