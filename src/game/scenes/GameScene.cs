@@ -28,11 +28,11 @@ public static class GameScene
         EndingBuilder.Build(scene);
         RunBuilder.Build(scene);
         PrestigeBuilder.Build(scene);
+        AlbumBuilder.Build(scene);
+        MarketBuilder.Build(scene);
         PauseBuilder.Build(scene);
         AdOffersBuilder.Build(scene);
         PublisherBuilder.Build(scene);
-        AlbumBuilder.Build(scene);
-        MarketBuilder.Build(scene);
         return scene.Roots;
     }
 }

@@ -53,6 +53,37 @@ public class AchievementTests
         Assert.Equal(earned, string.Join(',', Gotten));
     }
 
+    [Theory]
+    [InlineData(999, "")]
+    [InlineData(1e3, LuckyTicket)]
+    [InlineData(1e5, $"{LuckyTicket},{BigWin},{HighLevelGambling}")]
+    public void A_payout_is_measured_against_the_price(double pay, string earned)
+    {
+        using var game = TableFixture.Play(save => save.Lay(TicketIds.DayJob, SymbolIds.Clean));
+        StaticData.Instance.GetSingleSymbol(SymbolIds.Clean)!.value = pay;
+
+        game.Open(game.WaitForTableItem(TicketIds.DayJob));
+        game.ScratchAll();
+        game.CashOut();
+
+        Assert.Equal(earned, string.Join(',', Gotten));
+    }
+
+    [Fact]
+    public void A_nap_counts_only_what_was_earned_since_the_last_press()
+    {
+        using var game = TableFixture.Play(save => save.layerOne.money = 5e21);
+        var nap = AchievementManager.Instance.NapTimeDuration;
+        game.PutBack();
+        game.Wait(nap + 1);
+        Assert.Empty(Gotten);
+
+        SaveData.Current.layerOne.money *= 2;
+        game.Wait(nap);
+
+        Assert.Equal([NapTime], Gotten);
+    }
+
     [Fact]
     public void A_second_death_earns_two_badges_though_the_other_counter_runs_ahead()
     {
