@@ -34,6 +34,7 @@ public sealed class PauseMenu : SingletonBehaviour<PauseMenu>
             || SceneTransitionManager.Current is { IsLeaving: true }
             || HouseAdCard.IsShown
             || Player.Current is { HasEndingStarted: true }
+            || EndingManager.Current is { IsEnding: true }
         )
             return;
         // A run that is already over cannot be given up.
