@@ -25,8 +25,8 @@ public static class MarketBuilder
                 Box(Card, Ink).Sized(320, 72).At(0, 298).Turned(1).With(Sign()),
                 shelves,
                 Box(Card, Ink).Sized(CardWidth, 462).At(304, 0).With(Welcome(), InfoCard(out var info)),
-                Button("common_back", out var back).At(ShelvesX, -302),
-                Purse(out var tokens).At(304, -302)
+                Button("common_back", out var back).At(-410, -302),
+                Purse(out var tokens).At(464, -302)
             );
         var panel = Overlay(scene, stall, Anchor.Top);
         panel.Object.Add(
