@@ -26,7 +26,13 @@ public sealed partial class DebugTools
         SaveManager.Instance.ReloadFromStore();
     }
 
-    public void AddTokens() => SaveData.Current.AddTokens(5);
+    public void AddTokens()
+    {
+        SaveData.Current.AddTokens(5);
+        PrestigePanel.Current?.UpdatePrestigeCurrencyLabel(bounce: true);
+        NightMarket.Current?.UpdateTokensLabel(bounce: true);
+        BadgeCollection.Current?.UpdateTokensLabel(bounce: true);
+    }
 
     public void UnlockAllTickets()
     {
@@ -46,7 +52,11 @@ public sealed partial class DebugTools
             slot.UpdateData(chance.data, ticket);
     }
 
-    static void AddJP() => SaveData.Current.prestigeCurrency += 100;
+    static void AddJP()
+    {
+        SaveData.Current.prestigeCurrency += 100;
+        PrestigePanel.Current?.UpdatePrestigeCurrencyLabel(bounce: true);
+    }
 
     static void AddSouls() => TheMachine.Current?.AddSouls(5);
 

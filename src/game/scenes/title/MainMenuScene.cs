@@ -11,7 +11,8 @@ public static class MainMenuScene
     {
         yield return new SceneObject("Managers").With(new PersistentInitializer());
         yield return TableBuilder.Camera();
-        yield return TableBuilder.Top();
+        // Bare: the skins come with the save, which only the game scene loads.
+        yield return Prop("Table_Top").Ordered(Layers.TableTop);
         yield return StillLife.Build();
         yield return SettingsBuilder.Build(out _);
         yield return ConsentQuestion(out var consentPopup, out var consent);

@@ -16,6 +16,8 @@ public sealed class DeveloperToolTests
         game.PressKeys(Key.LeftShift, Key.M);
         game.PressKeys(Key.LeftShift, Key.M);
         Assert.Equal((isOn ? 111 : 1, isOn), (game.Money, game.Shows("Instant Death")));
+        game.PressKeys(Key.LeftShift, Key.G, Key.H);
+        Assert.Equal(isOn ? (100, 5) : (0, 0), (SaveData.Current.prestigeCurrency, (int)SaveData.Current.GetTokens()));
 
         game.Open(game.Deal(TableFixture.MatchTicket));
         game.PressKeys(Key.S);
