@@ -17,7 +17,7 @@ public sealed class AudioSource : Component
         set
         {
             field = value;
-            voice?.Volume = value;
+            voice?.Volume = value * Falloff;
         }
     } = 1;
 
@@ -41,7 +41,15 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>At 0 it is as loud everywhere; at 1 a sound is the fainter the further from the camera it begins.</summary>
+    public float SpatialBlend { get; set; }
+
     public bool IsPlaying => voice is { IsPlaying: true } || oneShots.Exists(static shot => shot.IsPlaying);
+
+    float Falloff =>
+        SpatialBlend > 0 && Camera.Main is { } listener
+            ? float.Lerp(1, 1 / MathF.Max(1, Vector2.Distance(Object.Position, listener.Object.Position)), SpatialBlend)
+            : 1;
 
     /// <summary>Starts the clip from its beginning.</summary>
     public void Play() => Begin(startTime: null);
@@ -88,7 +96,7 @@ public sealed class AudioSource : Component
                 new Voice(clip)
                 {
                     Group = Group,
-                    Volume = volume,
+                    Volume = volume * Falloff,
                     Pitch = Pitch,
                     Loop = loop,
                     StartTime = startTime,

@@ -34,3 +34,9 @@ public interface IWheelHandler
 {
     void OnWheel(float notches);
 }
+
+/// <summary>A component that hears when a drag ends over its object or any child.</summary>
+public interface IDropHandler
+{
+    void OnDrop();
+}

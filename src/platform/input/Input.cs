@@ -16,6 +16,18 @@ public static class Input
     public static bool WasPressCaughtByUi => Engine.Current.Pointer.CaughtPress;
     public static float Wheel => State.Wheel;
     public static Vector2 Stick => State.Stick;
+
+    /// <summary>The stick, the arrow keys and W, A, S and D together, each axis from -1 to 1.</summary>
+    public static Vector2 Axes =>
+        Vector2.Clamp(
+            Stick
+                + new Vector2(
+                    Push(Key.Right, Key.D) - Push(Key.Left, Key.A),
+                    Push(Key.Up, Key.W) - Push(Key.Down, Key.S)
+                ),
+            -Vector2.One,
+            Vector2.One
+        );
     public static string TypedText => State.TypedText;
     public static bool WasAnyKeyPressed => State.ChangedKeys.Count > 0 && State.ChangedKeys.Overlaps(State.HeldKeys);
 
@@ -27,4 +39,6 @@ public static class Input
 
     /// <summary>The topmost object that catches the pointer at a screen point.</summary>
     public static SceneObject? UiAt(Vector2 screenPoint) => PointerRouter.HitTest(SceneManager.Root, screenPoint);
+
+    static float Push(Key arrow, Key letter) => IsHeld(arrow) || IsHeld(letter) ? 1 : 0;
 }

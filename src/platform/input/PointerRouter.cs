@@ -37,7 +37,7 @@ sealed class PointerRouter
 
     static SceneObject? HitTest(SceneObject target, in Placement parent, Vector2 point)
     {
-        if (!target.Active || target.Get<CanvasGroup>() is { BlocksPointer: false })
+        if (!target.Active || target.IsCulled || target.Get<CanvasGroup>() is { BlocksPointer: false })
             return null;
         var placement = target.PlaceIn(parent);
         if (target.Get<ClipRect>() is not null && !placement.Contains(point))
@@ -110,6 +110,8 @@ sealed class PointerRouter
         dragging = dragCandidate = null;
         LetGo();
         Tell(clicked, static handler => handler.OnPointerClick());
+        if (dragged is not null && !input.PointerCancelled)
+            hit?.GetInParents<IDropHandler>()?.OnDrop();
         if (dragged is Component { IsAlive: true })
             dragged.OnEndDrag();
     }

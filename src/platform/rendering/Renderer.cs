@@ -25,7 +25,7 @@ sealed class Renderer : IDisposable
 
     void Draw(SceneObject target, in Placement parent, float alpha)
     {
-        if (!target.Active || target.LocalScale.X == 0)
+        if (!target.Active || target.IsCulled || target.LocalScale.X == 0)
             return;
         alpha *= target.Get<CanvasGroup>()?.Alpha ?? 1;
         if (alpha < Invisible)

@@ -77,7 +77,7 @@ sealed class Lifecycle
     {
         if (!HasUpdate.TryGetValue(type, out var overrides))
         {
-            var update = type.GetMethod(nameof(Component.OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic);
+            var update = type.GetMethod(nameof(Component.OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, []);
             HasUpdate[type] = overrides = update!.DeclaringType != typeof(Component);
         }
         return overrides;

@@ -29,6 +29,10 @@ public static class SceneManager
     /// <summary>Loads a scene at the end of this frame.</summary>
     public static void Load(string name, LoadMode mode = LoadMode.Single) => Stage.RequestLoad(name, mode);
 
+    /// <summary>Builds a scene at once and holds it ready. Null when there is none of that name.</summary>
+    public static PreparedScene? Prepare(string name, LoadMode mode) =>
+        Stage.Builders.TryGetValue(name, out var build) ? new(name, mode, [.. build()]) : null;
+
     public static void Reload() => Load(ActiveScene);
 
     public static void Unload(string name) => RootsOf(name).ForEach(root => root.Destroy());

@@ -9,6 +9,7 @@ public sealed partial class SceneObject(string name = "")
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
     List<SceneObject>? drawOrder;
+    NestedCanvas? nestedCanvas;
     bool drawOrderIsStale;
     bool active = true;
     int sortingOrder;
@@ -64,6 +65,9 @@ public sealed partial class SceneObject(string name = "")
     /// <summary>The scene that a top-level object ends with; null when it outlives scene loads.</summary>
     internal string? SceneName { get; set; }
 
+    /// <summary>Under a disabled <see cref="NestedCanvas"/> a tree runs on, but is neither drawn nor hit.</summary>
+    internal bool IsCulled => nestedCanvas is { Enabled: false };
+
     internal List<SceneObject> DrawOrder
     {
         get
@@ -87,6 +91,7 @@ public sealed partial class SceneObject(string name = "")
             hasLayout = true;
         if (component is Canvas canvas)
             Canvas = canvas;
+        nestedCanvas ??= component as NestedCanvas;
         if (IsInScene)
             Engine.Current.Lifecycle.Refresh(component);
         return component;
@@ -121,6 +126,9 @@ public sealed partial class SceneObject(string name = "")
                 return match;
         return null;
     }
+
+    public T GetOrAdd<T>()
+        where T : Component, new() => Get<T>() ?? Add(new T());
 
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();

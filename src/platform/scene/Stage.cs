@@ -52,7 +52,9 @@ sealed class Stage
             root.DestroyNow();
     }
 
-    void Load(string name, LoadMode mode)
+    void Load(string name, LoadMode mode) => Load(name, mode, Builders[name]);
+
+    public void Load(string name, LoadMode mode, Func<IEnumerable<SceneObject>> build)
     {
         if (mode == LoadMode.Single)
         {
@@ -60,7 +62,7 @@ sealed class Stage
             ActiveScene = name;
             Engine.Current.Clock.SceneLoadedAt = Time.Now;
         }
-        var roots = Builders[name]().ToList();
+        var roots = build().ToList();
         foreach (var root in roots)
             root.SceneName = name;
         Root.AddChildren(roots);

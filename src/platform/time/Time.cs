@@ -23,4 +23,7 @@ public static class Time
     }
 
     static FrameClock Clock => Engine.Current.Clock;
+
+    public static DateTimeOffset ToLocal(DateTimeOffset moment) =>
+        TimeZoneInfo.ConvertTime(moment, Engine.Current.Host.Clock.LocalTimeZone);
 }

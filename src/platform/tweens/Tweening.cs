@@ -12,6 +12,9 @@ public static class Tweening
     public static Tween LocalMoveTo(this SceneObject self, Vector2 position, float duration) =>
         self.To(() => self.LocalPosition, value => self.LocalPosition = value, position, duration);
 
+    public static Tween LocalMoveXTo(this SceneObject self, float x, float duration) =>
+        To(self, self, () => self.LocalPosition.X, to => self.At(to, self.LocalPosition.Y), x, duration);
+
     public static Tween LocalMoveYTo(this SceneObject self, float y, float duration) =>
         To(self, self, () => self.LocalPosition.Y, to => self.At(self.LocalPosition.X, to), y, duration);
 
