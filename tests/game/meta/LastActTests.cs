@@ -206,7 +206,7 @@ public class LastActTests
             Ending.UpdateSecondEnding();
         Assert.InRange(frames * GameDriver.FrameSeconds, 3590, 3610);
 
-        game.WaitUntil(() => SaveData.Current.isPrestiging);
+        game.WaitUntil(() => AchievementManager.Instance.AchievementGotten(AchievementIds.FaithfulServant));
         Assert.Contains(AchievementIds.FaithfulServant, game.ReadSaveFile().achievementsGotten);
         Assert.True(SaveData.Current.deathByFinalChance);
     }

@@ -65,6 +65,7 @@ public sealed partial class PrestigeManager
     void AfterFadeToBlack(bool deathByFinalChance, Action? afterFadeCallback)
     {
         afterFadeCallback?.Invoke();
+        SaveManager.Instance.Save();
         if (Player.Instance.Scratching.CurrentTicket.OrNull() is { } ticket)
             Player.Instance.DiscardTicket(ticket, false, true);
         // Nobody could answer a call that came in during the fade.
