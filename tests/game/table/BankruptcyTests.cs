@@ -4,10 +4,10 @@ public class BankruptcyTests
 {
     [Theory]
     [InlineData(null, true)]
-    [InlineData(StoryItemIds.UpgradeCatalog, true)]
+    [InlineData(StoryItemIds.UpgradeCatalog, false)]
     [InlineData(TicketIds.DayJob, false)]
     [InlineData(TicketIds.Loan, false)]
-    public void A_broke_player_is_sent_a_loan_unless_a_ticket_is_left(string? savedItem, bool isSent)
+    public void A_broke_player_is_sent_a_loan_unless_something_is_left_on_the_table(string? savedItem, bool isSent)
     {
         using var game = GameDriver.Start(save =>
         {

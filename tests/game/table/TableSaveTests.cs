@@ -9,10 +9,10 @@ public class TableSaveTests
     [Fact]
     public void Items_come_back_in_order_with_their_symbols_and_stay_put_on_the_mat()
     {
-        using var game = GameDriver.Start(save => save.GetUpgradeSaveData(UpgradeIds.StickyMat)!.buyCount = 1);
+        using var game = TableFixture.Play(save => save.GetUpgradeSaveData(UpgradeIds.StickyMat)!.buyCount = 1);
         game.DragTo(game.Deal(TicketIds.DayJob), TablePlan.StickyMat);
         var onMat = Items[0].Object.Position;
-        game.Open(game.Deal(TicketIds.AppleTree));
+        game.Open(game.Deal(TableFixture.MatchTicket));
         var symbols = SymbolIdsOf(game.OpenTicket);
         game.Deal(StoryItemIds.UpgradeCatalog);
 
@@ -20,7 +20,7 @@ public class TableSaveTests
         game.Wait(1);
 
         Assert.Equal(
-            [TicketIds.DayJob, TicketIds.AppleTree, StoryItemIds.UpgradeCatalog],
+            [TicketIds.DayJob, TableFixture.MatchTicket, StoryItemIds.UpgradeCatalog],
             Items.Select(item => item.Id)
         );
         Assert.Equal(onMat, Items[0].Object.Position);
@@ -28,6 +28,23 @@ public class TableSaveTests
         Assert.Equal(symbols, SymbolIdsOf(game.OpenTicket));
 
         static string[] SymbolIdsOf(Ticket ticket) => [.. ticket.SymbolSlots.Select(slot => slot.Data!.id)];
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    public void A_restart_does_not_give_away_where_the_mines_lie(bool autoScratched, int symbolsKept)
+    {
+        using var game = TableFixture.Play(save =>
+        {
+            save.Lay(TableFixture.MineTicket, "Leaf", "Worm");
+            save.layerOne.tableItemSaves[0].autoScratched = autoScratched;
+        });
+        game.WaitForTableItem(TableFixture.MineTicket);
+
+        game.Restart();
+
+        Assert.Equal(symbolsKept, game.WaitForTableItem(TableFixture.MineTicket).CachedSymbols.Count);
     }
 
     [Fact]

@@ -37,6 +37,6 @@ public sealed class ShopTabs : Component
     {
         foreach (var (tab, look) in Buttons.Index())
             look.Button.Clicked += () => SetPanelActive(tab);
-        ProgressionManager.Current?.OnGadgetUnlocked += () => RedDot.Active = !CanvasGroups[UpgradesTab].Interactable;
+        ProgressionManager.Current?.OnGadgetUnlocked += () => RedDot.Active = true;
     }
 }

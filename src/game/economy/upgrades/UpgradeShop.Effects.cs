@@ -84,6 +84,15 @@ public sealed partial class UpgradeShop
         }
     }
 
+    static void LogBot(SceneObject? bot)
+    {
+        Log.Info($"ScratchBot.Current is null? {bot is null}");
+        if (bot is not null)
+            Log.Info(
+                $"ScratchBot.gameObject: {bot.Name}, activeSelf={bot.Active}, activeInHierarchy={bot.ActiveInHierarchy}"
+            );
+    }
+
     void BringGadget(string id)
     {
         Component? gadget = id switch
@@ -99,7 +108,9 @@ public sealed partial class UpgradeShop
             _ => null,
         };
         gadget?.Object.Active = true;
-        if (id == UpgradeIds.SpellBook)
+        if (id == UpgradeIds.ScratchBot)
+            LogBot(gadget?.Object);
+        else if (id == UpgradeIds.SpellBook)
             SpellBook.Current?.IsUnlocked = true;
         else if (id == UpgradeIds.BadgeCollection)
             ItemSpawner.Instance.SpawnTableItem(id, ItemSpawner.SpriteFor(id), true);

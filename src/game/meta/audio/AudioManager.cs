@@ -15,6 +15,7 @@ public sealed class AudioManager : SingletonBehaviour<AudioManager>
     public AudioSource? SfxSource { get; init; }
     public AudioSource? RandomPitchSfxSource { get; init; }
     public float RewardSoundCooldown { get; init; } = 0.1f;
+    public Action<TableItem>? OnTableItemSpawned { get; set; }
 
     public void PlaySound(string id, float volume = 1) => PlaySound(GetAudioFromID(id), volume);
 

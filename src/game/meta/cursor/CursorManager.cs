@@ -107,12 +107,8 @@ public sealed class CursorManager : SingletonBehaviour<CursorManager>
 
     void UpdateCursorSprite(Image image, bool alwaysUseDefault, Vector2 screenPosition)
     {
-        // A coin is no thing to aim at a button with.
         var isPlain =
-            alwaysUseDefault
-            || Input.IsPointerOverUi
-            || Player.Instance.PanelOverlayActive
-            || GameManager.Current is { IsInMainMenu: true };
+            alwaysUseDefault || Player.Instance.PanelOverlayActive || GameManager.Current is { IsInMainMenu: true };
         var isPressed =
             PlayerInputHelper.IsMousePressed
             || (!isPlain && WristProtectionManager.CurrentMode == WristProtectionMode.Hover);

@@ -28,7 +28,6 @@ public static class ScratchingBuilder
             // Long and wide enough for the grains to get out from under the coin.
             ScratchParticleLifetime = 0.55f,
             ScratchParticleSpeed = 18,
-            ScratchParticleSpeedSpread = 0.7f,
             ScratchParticleGravity = 5.5f,
             ScratchParticleAngleSpread = 110,
         };

@@ -12,8 +12,7 @@ public record struct ScratchParticle
         if (Player.Current?.Scratching is not { } hand)
             return;
         var turn = Rng.Range(-0.5f, 0.5f) * hand.ScratchParticleAngleSpread;
-        var speed = hand.ScratchParticleSpeed * (1 + Rng.Range(-1f, 1f) * hand.ScratchParticleSpeedSpread);
-        CurrentVelocity = (hand.CurrentScratchVelocity * speed).Rotated(turn);
+        CurrentVelocity = (hand.CurrentScratchVelocity * hand.ScratchParticleSpeed).Rotated(turn);
         StartXVelocity = CurrentVelocity.X;
     }
 

@@ -4,6 +4,7 @@ namespace Silverdust.Game;
 public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
 {
     const string SmallSuffix = "_Small";
+    const float SpawnRangeOverhang = 0.05f;
 
     float startingCamOrthoSize;
 
@@ -53,6 +54,8 @@ public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
             .Range(0, ThrowsConsidered)
             .Select(_ => PlanThrow(id, sprite, flyDownFromTop))
             .MaxBy(plan => RoomAt(plan.From + plan.Data.TravelAfter(0)));
+        if (flyDownFromTop)
+            Log.Info(FormattableString.Invariant($"{position.Y}"));
         var item = TableItemTemplate();
         item.Object.Name = id;
         item.Object.SortingOrder = ++CurrentSortingOrder;
@@ -60,6 +63,7 @@ public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
         TableItemParent.AddChild(item.Object).Position = position;
         item.UpdateData(data);
         items.Add(item);
+        AudioManager.Current?.OnTableItemSpawned?.Invoke(item);
         GlobalEvents.Instance.OnTableItemSpawned?.Invoke(item);
         return LastSpawnedTableItem = item;
     }
@@ -93,21 +97,8 @@ public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
         return ticket;
     }
 
-    public void SpawnScratchParticle(Color color, Vector2 position)
-    {
-        var hand = Player.Instance.Scratching;
-        var turn = Rng.Range(-0.5f, 0.5f) * hand.ScratchParticleAngleSpread;
-        var velocity = (hand.CurrentScratchVelocity * hand.ScratchParticleSpeed).Rotated(turn);
-        ScratchParticleManager.Current?.ActivateParticle(
-            new()
-            {
-                Color = color,
-                Position = position,
-                CurrentVelocity = velocity,
-                StartXVelocity = velocity.X,
-            }
-        );
-    }
+    public void SpawnScratchParticle(Color color, Vector2 position) =>
+        ScratchParticleManager.Current?.ActivateParticle(new(color, position));
 
     protected override void OnCreate()
     {
@@ -127,7 +118,7 @@ public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
 
     (Vector2 Position, float Tilt, Vector2 Direction) DropFromTop()
     {
-        var x = SpawnCenterX + Rng.Range(-SpawnRangeWidth, SpawnRangeWidth);
+        var x = SpawnCenterX + Rng.Range(-SpawnRangeWidth, SpawnRangeWidth + SpawnRangeOverhang);
         var tilt = Rng.Range(-RandomRotationAngle, RandomRotationAngle);
         return (new(x, startingCamOrthoSize + ScreenSpawnOffsetY), tilt, -Vector2.UnitY);
     }

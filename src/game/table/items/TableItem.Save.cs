@@ -4,11 +4,14 @@ namespace Silverdust.Game;
 
 public sealed partial class TableItem
 {
+    // Scratches are not saved, so such a ticket would come back covered with its mines known. It is drawn anew instead.
+    bool WouldGiveAwayMines => !AutoScratched && CachedSymbols.Exists(symbol => symbol.value < 0);
+
     public Save GenerateSave() =>
         new()
         {
             id = Data.id,
-            cachedSymbols = [.. CachedSymbols.Select(symbol => symbol.id)],
+            cachedSymbols = WouldGiveAwayMines ? [] : [.. CachedSymbols.Select(symbol => symbol.id)],
             posX = Object.Position.X,
             posY = Object.Position.Y,
             onStickyMat = StickyMat.Current?.ContainsTicket(Object.Position) ?? false,

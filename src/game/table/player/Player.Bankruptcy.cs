@@ -21,12 +21,8 @@ public sealed partial class Player
                 * (LoanPanel.Current?.GetTicketPriceMult() ?? 1)
         );
 
-    // Story items earn nothing, and saved tickets count before they have slid back in.
-    bool HasTicketsLeft =>
-        TableItems
-            .Select(item => item.Id)
-            .Concat(SaveManager.Instance.UnspawnedItems.Select(item => item.id))
-            .Any(StaticData.Instance.TicketData.ContainsKey);
+    // Saved items count before they have slid back in.
+    bool HasItemsLeft => TableItems.Count > 0 || SaveManager.Instance.UnspawnedItems.Any();
 
     /// <summary>Tells whether the player is broke, and if so sets the phone ringing.</summary>
     public bool CheckDefeat()
@@ -51,7 +47,7 @@ public sealed partial class Player
         }
         if (run.loans.Count == LoansBeforeRuin)
             phone.QueueDialogue(CallIds.TotalBankruptcy, false, Ruin, false);
-        if (HasTicketsLeft)
+        if (HasItemsLeft)
             phone.QueueDialogue(CallIds.MoneyTrouble, true, null, false);
         else
             SpawnLoanWithDialogue();

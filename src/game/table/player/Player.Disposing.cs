@@ -12,7 +12,7 @@ public sealed partial class Player
         if (hasJackpot)
             ticket.OnJackpot(showJackpotPopup);
         if (ticket.Data.id == TicketIds.Loan)
-            Log.Info($"money:{SaveData.Current.layerOne.GetMoney()} Value:{paid}");
+            Log.Info(FormattableString.Invariant($"money:{Wallet.Money} Value:{Ticket.LoanTopUp - Wallet.Money}"));
         Wallet.AddMoney(paid, ticket.Data.id);
         // Beside a deep enough debt, the few coins on top are lost in the rounding.
         if (ticket.Data.id == TicketIds.Loan && paid > 0)

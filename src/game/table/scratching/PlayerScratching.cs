@@ -17,9 +17,6 @@ public sealed partial class PlayerScratching : Component
     public int BrushTexturesPerType { get; init; } = 5;
     public float ScratchParticleLifetime { get; init; } = 0.3f;
     public float ScratchParticleSpeed { get; init; } = 25;
-
-    /// <summary>The part by which a grain may be faster or slower.</summary>
-    public float ScratchParticleSpeedSpread { get; init; }
     public float ScratchParticleGravity { get; init; } = 4;
     public float ScratchParticleAngleSpread { get; init; } = 10;
 

@@ -87,7 +87,7 @@ public sealed class ScratchingTests : IDisposable
     }
 
     [Fact]
-    public void NothingScratchesThroughAPopupAndThePointerIsPlainOnIt()
+    public void NothingScratchesThroughAPopup()
     {
         OpenMatchTicket();
         WristProtectionManager.Instance.SetMode(WristProtectionMode.Hover);
@@ -97,7 +97,6 @@ public sealed class ScratchingTests : IDisposable
         game.Rub(Slots[0], 1);
 
         Assert.Equal(shares, Slots.Select(slot => slot.ScratchPercentage));
-        Assert.Equal("Cursor_Default", CursorManager.Instance.CursorImage.Sprite!.Name);
     }
 
     [Fact]
