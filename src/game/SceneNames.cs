@@ -4,6 +4,7 @@ namespace Silverdust.Game;
 public static class SceneNames
 {
     public const string MainMenu = "Main Menu";
+    public const string StartUp = "Start-up";
     public const string Game = "Game";
     public const string Persistent = "Persistent";
 }

@@ -8,15 +8,19 @@ public static class SilverdustGame
     public const string Title = "Silverdust";
 
     /// <summary>Makes an engine whose first step loads the first scene.</summary>
-    public static Engine Start(IHost host, AssetLibrary? assets = null)
+    public static Engine Start(IHost host, AssetLibrary? assets = null, string firstScene = SceneNames.StartUp)
     {
         var engine = new Engine(host, assets ?? new AssetLibrary(AssetLibrary.ShippedRoot));
         DisplayPreferences.ApplyStored();
         TicketSprites.Register();
-        SceneManager.Register(SceneNames.Game, GameScene.Build);
+        SceneManager.Register(SceneNames.StartUp, StartUpScene.Build);
+        SceneManager.Register(
+            SceneNames.Game,
+            () => [new SceneObject("Game scene").With(new GameSceneManager { GameScene = GameScene.Build })]
+        );
         SceneManager.Register(SceneNames.MainMenu, MainMenuScene.Build);
         SceneManager.Register(SceneNames.Persistent, PersistentScene.Build);
-        SceneManager.Load(SceneNames.Game);
+        SceneManager.Load(firstScene);
         return engine;
     }
 }

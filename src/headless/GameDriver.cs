@@ -111,13 +111,26 @@ public sealed partial class GameDriver : IDisposable
     void Boot(Action<GameDriver>? prepare)
     {
         var assets = new AssetLibrary(AssetLibrary.ShippedRoot, Options.Assets);
-        Engine = isEmpty ? new Engine(Host, assets) : SilverdustGame.Start(Host, assets);
+        var firstScene = Options.FirstStart || Options.StopAtStartUp ? SceneNames.StartUp : SceneNames.Game;
+        Engine = isEmpty ? new Engine(Host, assets) : SilverdustGame.Start(Host, assets, firstScene);
         if (!Options.FirstStart && !isEmpty)
             Preferences.SetInt(WristProtectionPopup.WristProtectionPopupShownKey, 1);
         prepare?.Invoke(this);
         if (!Options.FirstStart)
             SceneManager.Loaded += SkipStartVideo;
-        Step(SettlingFrames);
+        if (!isEmpty && !Options.StopAtStartUp)
+            ReachTable(firstScene);
+        else
+            Step(SettlingFrames);
+    }
+
+    void ReachTable(string firstScene)
+    {
+        // The start-up scene is what logs in to the back-end.
+        if (firstScene != SceneNames.StartUp)
+            PlayFabStatic.Start(Services.Current.Device.Id, null);
+        WaitUntil(() => SceneManager.ActiveScene == SceneNames.Game);
+        Step(SettlingFrames - 1);
     }
 
     void Hear(LogEntry entry)

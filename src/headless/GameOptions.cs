@@ -10,8 +10,11 @@ public sealed record GameOptions
     public string Language { get; init; } = "en";
     public DateTimeOffset StartTime { get; init; } = new(2027, 1, 9, 0, 30, 0, TimeSpan.Zero);
 
-    /// <summary>Whether to begin with the title video and the input-mode question, which a returning player is spared.</summary>
+    /// <summary>Whether to pass through the start-up scene, and meet the title video and the input-mode question.</summary>
     public bool FirstStart { get; init; }
+
+    /// <summary>Whether to hand the game over in the start-up scene, rather than at the table.</summary>
+    public bool StopAtStartUp { get; init; }
 
     /// <summary>Texts that stand in for asset files, by path; a null text hides its file.</summary>
     public IReadOnlyDictionary<string, string?> Assets { get; init; } = new Dictionary<string, string?>();

@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Silverdust.Headless;
 
 /// <summary>A host without a window: its clock moves only when told, and it records what would leave the game.</summary>
 public sealed class HeadlessHost(string dataFolder, GameOptions options) : IHost
 {
-    static readonly HttpClient SharedHttp = new();
+    static readonly SocketsHttpHandler Network = new() { UseProxy = false };
 
     public SteppedClock Clock { get; } = new(options.StartTime);
     public HeadlessDisplay Display { get; } = new() { Size = options.Size };
@@ -12,7 +14,8 @@ public sealed class HeadlessHost(string dataFolder, GameOptions options) : IHost
     public string CacheFolder => Path.Combine(dataFolder, "cache");
     public string SystemLanguage => options.Language;
     public string Clipboard { get; set; } = "";
-    public HttpClient Http => SharedHttp;
+    public HttpClient Http => field ??= new(new Recorder(Requests), disposeHandler: false);
+    public ConcurrentQueue<Uri> Requests { get; } = [];
     public List<string> OpenedPages { get; } = [];
     public List<(string Program, string[] Arguments)> StartedPrograms { get; } = [];
     public bool HasQuit { get; private set; }
@@ -26,4 +29,13 @@ public sealed class HeadlessHost(string dataFolder, GameOptions options) : IHost
         StartedPrograms.Add((program, [.. arguments]));
 
     public void Quit() => HasQuit = true;
+
+    sealed class Recorder(ConcurrentQueue<Uri> requests) : DelegatingHandler(Network)
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            requests.Enqueue(request.RequestUri!);
+            return base.SendAsync(request, token);
+        }
+    }
 }

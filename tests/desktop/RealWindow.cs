@@ -90,12 +90,13 @@ public sealed class RealWindow : IDisposable
         return game = new ChildProcess("env", ["--default-signal=INT", "dotnet", Program], Variables);
     }
 
-    /// <summary>Starts the game and waits until it has shown its first frame and has the keyboard.</summary>
+    /// <summary>Starts the game and waits until it has reached the table and has the keyboard.</summary>
     public void Open()
     {
         var lastRun = LogText;
         Launch();
         WaitUntil(() => LogText is var log && log != lastRun && log.Contains("is running"));
+        WaitUntil(() => LogText.Contains("Initial Load"));
         window = Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{SilverdustGame.Title}$")[0];
         Focus();
     }

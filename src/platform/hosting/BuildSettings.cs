@@ -41,5 +41,12 @@ public sealed class BuildSettings
 
     public static bool GetBool(string key) => Values[key] is JValue { Value: true };
 
+    /// <summary>The texts of an object, by their keys.</summary>
+    public static Dictionary<string, string> GetMap(string key) =>
+        (Values[key] as JObject ?? [])
+            .Properties()
+            .Where(entry => entry.Value is JValue)
+            .ToDictionary(entry => entry.Name, entry => (string?)entry.Value ?? "");
+
     static JObject Parse(string text) => JsonConvert.DeserializeObject<JObject>(text, Format) ?? [];
 }

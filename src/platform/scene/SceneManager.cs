@@ -42,6 +42,9 @@ public static class SceneManager
     /// <summary>Brings a tree to life at the top level of the active scene.</summary>
     public static SceneObject Add(SceneObject root) => Stage.Add(root);
 
+    /// <summary>The same for several trees at once, whose hooks then run in one execution order.</summary>
+    public static void AddAll(IEnumerable<SceneObject> roots) => Stage.AddAll([.. roots], ActiveScene);
+
     /// <summary>Lets the top-level object that holds this one outlive scene loads.</summary>
     public static void Keep(SceneObject sceneObject)
     {

@@ -30,6 +30,13 @@ sealed class Stage
         return Root.AddChild(root);
     }
 
+    public void AddAll(List<SceneObject> roots, string scene)
+    {
+        foreach (var root in roots)
+            root.SceneName = scene;
+        Root.AddChildren(roots);
+    }
+
     public void FinishFrame()
     {
         while (doomed.Count + loads.Count > 0)
@@ -62,10 +69,7 @@ sealed class Stage
             ActiveScene = name;
             Engine.Current.Clock.SceneLoadedAt = Time.Now;
         }
-        var roots = build().ToList();
-        foreach (var root in roots)
-            root.SceneName = name;
-        Root.AddChildren(roots);
+        AddAll([.. build()], name);
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
             Guard.Run(name, listener);
     }

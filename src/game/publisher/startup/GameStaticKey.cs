@@ -3,6 +3,11 @@ namespace Silverdust.Game;
 /// <summary>The publisher's service accounts, from the build's settings.</summary>
 public static class GameStaticKey
 {
+    public static string TAPTAP_CLIENT_ID => BuildSettings.GetString("accountClientId");
+    public static string TAPTAP_CLIENT_TOKEN => BuildSettings.GetString("accountClientToken");
+    public static string UMENG_CLIENT_ID_ANDROID => BuildSettings.GetString("analyticsKey");
+    public static string UMENG_CLIENT_ID_IOS => BuildSettings.GetString("analyticsKeyIos");
+    public static string HYKB_GAME_ID => BuildSettings.GetString("storeGameId");
     public static string VORN_APP_ID => BuildSettings.GetString("adAppId");
     public static string VORN_APP_KEY => BuildSettings.GetString("adAppKey");
     public static string VORN_INTERSTITIAL_PLACEMENT_ID => BuildSettings.GetString("adInterstitialPlacement" + AdStore);

@@ -13,12 +13,14 @@ public static class SettingsBuilder
 
     public static SceneObject Build(out LanguageSettings languages)
     {
-        // The card leaves room for one more row here.
         var gameplay = Section(
             "settings_gameplay",
             Setting("settings_language", Language(out languages)),
             Setting("settings_input_mode", Stepper(out var inputMode)),
-            Setting("settings_consent", Checkbox(out var consent))
+            Setting("settings_consent", Checkbox(out var consent)),
+            WebPayManager.HasPaymentHost
+                ? Setting("settings_remove_ads", PaymentBuilder.Product(IAPManager.RemoveAdsProductID, 120, RowHeight))
+                : null
         );
         var audio = Section(
             "settings_audio",
@@ -78,7 +80,7 @@ public static class SettingsBuilder
                 control.Pinned(Anchor.Right)
             );
 
-    static SceneObject Section(string key, params IEnumerable<SceneObject> rows) =>
+    static SceneObject Section(string key, params IEnumerable<SceneObject?> rows) =>
         Box(Rounded, Ink.WithAlpha(0.45f))
             .Named(key)
             .With(

@@ -5,8 +5,8 @@ namespace Silverdust.Game.Scenes;
 /// <summary>The cards that tell or ask something, each on a canvas of its own.</summary>
 public static class DialogBuilder
 {
-    const float TextWidth = 460;
-    const float AnswerWidth = 220;
+    public const float TextWidth = 460;
+    public const float AnswerWidth = 220;
 
     /// <summary>A title, a text and one button; anything extra stands above the button.</summary>
     public static SceneObject Message(out Popup popup, int layer = Layers.Popups, SceneObject? extra = null)

@@ -6,6 +6,9 @@ public static class PublisherBuilder
     public static void Build(GameSceneParts scene)
     {
         scene.Add(TopCanvasBuilder.Build());
+        scene.Add(PaymentBuilder.BrowserBar());
+        scene.Add(ConsoleBuilder.Build());
+        PromptsBuilder.Build(scene);
         scene.Add(new SceneObject("Framework").With(new GameFramework.GameManager()));
     }
 }

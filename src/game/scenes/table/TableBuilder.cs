@@ -15,5 +15,8 @@ public static class TableBuilder
             )
             .With(new CameraZoomToFit());
 
-    public static SceneObject Top() => Theme.Prop("Table_Top").Wearing(CosmeticTypes.Table).Ordered(Layers.TableTop);
+    public static SceneObject Top() => PlainTop().Wearing(CosmeticTypes.Table);
+
+    /// <summary>For scenes that have no save, and so no cosmetics.</summary>
+    public static SceneObject PlainTop() => Theme.Prop("Table_Top").Ordered(Layers.TableTop);
 }

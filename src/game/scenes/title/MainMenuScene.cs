@@ -11,8 +11,7 @@ public static class MainMenuScene
     {
         yield return new SceneObject("Managers").With(new PersistentInitializer());
         yield return TableBuilder.Camera();
-        // Bare: the skins come with the save, which only the game scene loads.
-        yield return Prop("Table_Top").Ordered(Layers.TableTop);
+        yield return TableBuilder.PlainTop();
         yield return StillLife.Build();
         yield return SettingsBuilder.Build(out _);
         yield return ConsentQuestion(out var consentPopup, out var consent);

@@ -13,6 +13,8 @@ public sealed partial class Player
             ticket.OnJackpot(showJackpotPopup);
         if (ticket.Data.id == TicketIds.Loan)
             Log.Info(FormattableString.Invariant($"money:{Wallet.Money} Value:{Ticket.LoanTopUp - Wallet.Money}"));
+        if (ticket.IsSuperJackpot && !Ticket.IsFinalChanceTicket(ticket.Data.id))
+            RateUsPanelUI.Current?.CheckOpenRateUs();
         Wallet.AddMoney(paid, ticket.Data.id);
         // Beside a deep enough debt, the few coins on top are lost in the rounding.
         if (ticket.Data.id == TicketIds.Loan && paid > 0)

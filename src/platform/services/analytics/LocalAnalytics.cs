@@ -15,11 +15,6 @@ public sealed class LocalAnalytics(string folder, TimeProvider clock, int maxByt
     public void SendEvent(string name)
     {
         var time = clock.GetUtcNow().ToString("u", CultureInfo.InvariantCulture);
-        Directory.CreateDirectory(folder);
-        File.AppendAllText(path, $"{time}\t{channel}\t{name.ReplaceLineEndings(" ")}\n");
-        if (new FileInfo(path).Length <= maxBytes)
-            return;
-        var latest = File.ReadAllBytes(path).AsSpan(^(maxBytes / 2));
-        SafeFile.Write(path, latest[(latest.IndexOf((byte)'\n') + 1)..]);
+        BoundedLog.Append(path, $"{time}\t{channel}\t{name}", maxBytes);
     }
 }

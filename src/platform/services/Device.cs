@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Silverdust.Platform;
+
+public enum ScreenOrientation
+{
+    LandscapeLeft,
+    Portrait,
+}
+
+/// <summary>What the services may know of the player's machine.</summary>
+public sealed class Device
+{
+    public const string Android = "Android";
+
+    const string IdKey = "DeviceId";
+
+    /// <summary>Drawn once for each installation, so that it says nothing about the hardware.</summary>
+    public string Id
+    {
+        get
+        {
+            if (!Preferences.HasKey(IdKey))
+                Preferences.SetString(IdKey, Guid.NewGuid().ToString("N"));
+            return Preferences.GetString(IdKey);
+        }
+    }
+
+    public string Model => RuntimeInformation.OSArchitecture.ToString();
+    public string Name => Environment.MachineName;
+    public string System => RuntimeInformation.OSDescription;
+
+    public string Platform { get; init; } =
+        OperatingSystem.IsAndroid() ? Android
+        : OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "macOS"
+        : "Linux";
+
+    /// <summary>The way the game would like to be held. A desktop window stays as it is.</summary>
+    public ScreenOrientation Orientation { get; set; }
+}

@@ -1,0 +1,109 @@
+namespace Silverdust.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void AGuestReachesTheTableUnaidedAndWithoutTheNetwork()
+    {
+        using var game = GameDriver.Start(new GameOptions { StopAtStartUp = true });
+        game.WaitUntil(() => game.Shows("50%"), 1);
+        game.WaitUntil(() => SceneManager.ActiveScene == SceneNames.Game, 1);
+        WebPayManager.Instance.SaveOrder("1", "", "29", PayItemSO.RemoveAds, 1);
+        WebPayManager.Instance.TestPay();
+        game.Restart();
+        game.Wait(5);
+
+        Assert.Equal("taptap", ChannelSDKManager.UChannel);
+        Assert.NotEmpty(ChannelSDKManager.Uid);
+        Assert.NotEmpty(PlayFabStatic.PlayFabID);
+        Assert.Equal(
+            ["main_menu_open", "channel_login", "channel_login_complete_success", "game_start_scene"],
+            File.ReadLines(game.DataPath(LocalAnalytics.FileName)).Take(4).Select(line => line.Split('\t')[2])
+        );
+        Assert.Empty(game.Host.Requests);
+        Assert.Empty(game.Host.OpenedPages);
+        Assert.Empty(SceneManager.Root.GetAll<IAPPayItem>());
+    }
+
+    [Theory]
+    [InlineData("fetch", "获取用户信息失败 down")]
+    [InlineData("cancel", "用户取消登录")]
+    [InlineData("login", "登录失败，出现异常：")]
+    [InlineData("refuse", "ComplianceCallback - code: 1001")]
+    public void AFailedLoginWaitsForTheRetryButton(string trouble, string logged)
+    {
+        var accounts = new TroubledAccounts { Trouble = trouble };
+        using var game = GameDriver.Start(
+            new GameOptions { StopAtStartUp = true, Prepare = _ => Services.Current.Account = accounts }
+        );
+        game.Wait(3);
+        Assert.Equal(SceneNames.StartUp, SceneManager.ActiveScene);
+        Assert.True(game.HasLogged(logged));
+
+        accounts.Trouble = "";
+        game.Click("startup_retry");
+        game.WaitUntil(() => SceneManager.ActiveScene == SceneNames.Game, 2);
+        Assert.Equal(
+            ("open", "Ada", "union|face"),
+            (ChannelSDKManager.Uid, ChannelSDKManager.UName, ChannelSDKManager.UParam)
+        );
+
+        // At the table a refusal only logs out.
+        accounts.Refuse();
+        game.Wait(1);
+        Assert.Equal(SceneNames.Game, SceneManager.ActiveScene);
+    }
+
+    [Fact]
+    public void TheBackEndKeepsUserDataAndFilesInsideItsFolder()
+    {
+        using var game = GameDriver.Start();
+        const string name = "../../notes";
+        PlayFabStatic.SetUserData(new Dictionary<string, string> { ["hat"] = "red" }, null);
+        // An upload that was left hanging is aborted and begun again.
+        Services.Current.Backend.InitiateUpload(new("", ""), name);
+        PlayFabStatic.UpLoadData = [1, 2, 3];
+        PlayFabStatic.UploadFile(name);
+        Assert.Throws<InvalidOperationException>(() => PlayFabStatic.LoadFiles(name));
+        game.Wait(0.5);
+
+        game.Restart();
+        PlayFabStatic.GetUserData(null);
+        PlayFabStatic.LoadFiles(name);
+        game.Wait(0.5);
+        Assert.Equal("red", PlayFabStatic.UserDataDic!["hat"]);
+        Assert.Equal([1, 2, 3], PlayFabStatic.DownLoadData);
+        Assert.Single(Directory.GetFiles(game.DataPath(LocalBackend.FolderName), "*.bin"));
+    }
+
+    sealed class TroubledAccounts : IAccountService
+    {
+        public string Trouble { get; set; } = "";
+        public bool HasReviewPage => false;
+
+        public event Action<int, string>? ComplianceReported;
+
+        public Task<Account?> GetCurrentAccount() =>
+            Trouble == "fetch" ? throw new IOException("down") : Task.FromResult<Account?>(null);
+
+        public Task<Account> Login(IReadOnlyList<string> scopes) =>
+            Trouble switch
+            {
+                "cancel" => Task.FromCanceled<Account>(new(canceled: true)),
+                "login" => Task.FromException<Account>(new IOException("down")),
+                _ => Task.FromResult(new Account("open", "union", "Ada", "face")),
+            };
+
+        public void StartCompliance(string unionId) => ComplianceReported!(Trouble == "refuse" ? 1001 : 1200, "");
+
+        public void Refuse() => ComplianceReported!(9002, "");
+
+        public void Start(AccountOptions options) { }
+
+        public void CheckForForcedUpdate() { }
+
+        public void Logout() { }
+
+        public void OpenReviewPage() { }
+    }
+}
