@@ -20,12 +20,12 @@ sealed class GadgetChores(Hand hand, Notebook notebook, Budget budget)
 
     public bool WakeCat() => Eyes.Cat is { Paused: true } cat && Touch(cat.BoxCollider);
 
-    /// <summary>The fan runs unless a final chance is due, which must never reach the cat.</summary>
-    public bool SwitchFan() =>
-        Eyes.FanIsElectric
-        && Eyes.Fan is { } fan
-        && fan.AnimatorSpeed > 0 != budget.FinalChance is null
-        && Touch(fan.BoxCollider2D);
+    /// <summary>The fan runs, unless it would snatch a ticket whose odds are unread, or carry a final chance to the cat.</summary>
+    public bool SwitchFan()
+    {
+        var isWanted = budget.FinalChance is null && notebook.Knows(budget.Ticket);
+        return Eyes.FanIsElectric && Eyes.Fan is { } fan && fan.AnimatorSpeed > 0 != isWanted && Touch(fan.BoxCollider2D);
+    }
 
     public bool WindTimer()
     {

@@ -11,7 +11,8 @@ sealed class Logbook(bool isVerbose)
     ProgressionGoalData? goal;
     double? tableSince;
     double lastNews;
-    string ticket = "";
+    string ticket = TicketIds.DayJob;
+    double? ticketReturn;
     Wait longestWait = new(0, "");
     Run run = new(0, 0);
 
@@ -44,10 +45,10 @@ sealed class Logbook(bool isVerbose)
 
     public void Playing(string id, double? expectedReturn)
     {
-        if (id == ticket || expectedReturn is null)
-            return;
-        ticket = id;
-        Note($"playing {id}, which returned {expectedReturn:0.00} when last seen");
+        var isAnother = id != ticket;
+        (ticket, ticketReturn) = (id, expectedReturn);
+        if (isAnother)
+            Note($"playing {id}");
     }
 
     /// <summary>Catches up with the game; called between the player's moves.</summary>
@@ -63,10 +64,7 @@ sealed class Logbook(bool isVerbose)
         if (goal is not null && SaveData.Current.layerOne.lastUnlockedProgressionGoal >= goal.moneyNeeded)
             OnGoalReached(goal);
         goal = ProgressionManager.Instance.CurrentGoal;
-        if (
-            AchievementManager.Current?.AchievementGotten(AchievementIds.ScratchFinalChanceWithoutDying) is true
-            || DialogueManager.WasPlayed("WinEveryThing")
-        )
+        if (AchievementManager.Instance.AchievementGotten(AchievementIds.ScratchFinalChanceWithoutDying))
             Reach(Milestone.WinningTicket);
     }
 
@@ -132,7 +130,7 @@ sealed class Logbook(bool isVerbose)
     {
         if (isVerbose)
             Write(
-                $"  {line} [{Amount(Eyes.Money)}, luck {Eyes.Luck}, {ticket} level {(ticket == "" ? 0 : Eyes.LevelOf(ticket))}, {run.Tickets} cashed]"
+                $"  {line} [{Amount(Eyes.Money)}, luck {Eyes.Luck}, {ticket} level {Eyes.LevelOf(ticket)} x{ticketReturn:0.0}, {run.Tickets} cashed]"
             );
     }
 

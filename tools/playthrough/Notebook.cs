@@ -17,9 +17,8 @@ sealed class Notebook
     public void Read(Ticket ticket)
     {
         var id = ticket.TicketID;
-        var level = Eyes.LevelOf(id);
-        if (Eyes.IsOrdinary(id) && !(notes.TryGetValue(id, out var old) && (old.Luck, old.Level) == (Eyes.Luck, level)))
-            notes[id] = new(ticket.Data.hardness, Eyes.Luck, level, ReturnOf(ticket));
+        if (Eyes.IsOrdinary(id))
+            notes[id] = new(ticket.Data.hardness, Eyes.Luck, Eyes.LevelOf(id), ReturnOf(ticket));
     }
 
     public bool Knows(string id) => notes.ContainsKey(id);
