@@ -24,7 +24,10 @@ sealed class GadgetChores(Hand hand, Notebook notebook, Budget budget)
     public bool SwitchFan()
     {
         var isWanted = budget.FinalChance is null && notebook.Knows(budget.Ticket);
-        return Eyes.FanIsElectric && Eyes.Fan is { } fan && fan.AnimatorSpeed > 0 != isWanted && Touch(fan.BoxCollider2D);
+        return Eyes.FanIsElectric
+            && Eyes.Fan is { } fan
+            && fan.AnimatorSpeed > 0 != isWanted
+            && Touch(fan.BoxCollider2D);
     }
 
     public bool WindTimer()

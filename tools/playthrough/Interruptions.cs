@@ -9,7 +9,14 @@ sealed class Interruptions(GameDriver game, Hand hand)
     const double SecondsToTakeIn = 1.2;
 
     /// <summary>The buttons that get past a question or an offer, none of which starts an ad.</summary>
-    static readonly string[] WaysOut = ["input_mode_Classic_name", "popup_continue", "offer_decline", "common_back", "Close picker"];
+    static readonly string[] WaysOut =
+    [
+        "input_mode_Classic_name",
+        "popup_continue",
+        "offer_decline",
+        "common_back",
+        "Close picker",
+    ];
 
     static DialogueManager Calls => DialogueManager.Instance;
 

@@ -37,7 +37,7 @@ sealed class SteadyPlayer(GameDriver game, Logbook logbook, bool takesChallenges
         habits =
         [
             interruptions.HearCall,
-            new TreeVisit(hand, logbook, takesChallenges).SpendAndStartOver,
+            new TreeVisit(game, hand, logbook, takesChallenges).SpendAndStartOver,
             interruptions.GetPastObstacle,
             () => PrestigeManager.Instance.IsDying,
             tickets.WorkOnOpenTicket,

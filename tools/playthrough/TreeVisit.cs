@@ -5,7 +5,7 @@ namespace Silverdust.Tools;
 
 /// <summary>Spends JP between runs, cheapest first among the perks that look useful, and starts the next run.</summary>
 /// <param name="takesChallenges">Whether to take up each challenge as soon as the tree offers it.</param>
-sealed class TreeVisit(Hand hand, Logbook logbook, bool takesChallenges)
+sealed class TreeVisit(GameDriver game, Hand hand, Logbook logbook, bool takesChallenges)
 {
     const double SecondsToLookAround = 10;
     const double SecondsToReadCard = 2.5;
@@ -40,6 +40,7 @@ sealed class TreeVisit(Hand hand, Logbook logbook, bool takesChallenges)
             hand.Rest(1);
             hand.Click(Tree.ConfirmPanel.ConfirmButton);
         }
+        game.WaitForNewRun();
         return true;
     }
 
