@@ -80,6 +80,7 @@ public sealed partial class Engine : IDisposable
         if (current != this)
             return;
         Stage.Clear();
+        DisposeStates();
         Preferences.Save();
         renderer.Dispose();
         current = null;

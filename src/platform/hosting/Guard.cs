@@ -1,7 +1,7 @@
 namespace Silverdust.Platform;
 
 /// <summary>Runs game code so that a failure is logged and the frame goes on.</summary>
-static class Guard
+public static class Guard
 {
     public static void Run(Action? action) => Run(action, static action => action?.Invoke());
 

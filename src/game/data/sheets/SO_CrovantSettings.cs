@@ -1,0 +1,16 @@
+namespace Silverdust.Game;
+
+/// <summary>Which spreadsheet holds the tables, and the key that opens it.</summary>
+public sealed class GoogleSheetsImporterSettings
+{
+    public string GoogleSheetsUrlID { get; init; } = "";
+    public string GoogleSheetsAPIKey { get; init; } = "";
+}
+
+/// <summary>The settings of the authoring tools. Their values stay with the author and never ship.</summary>
+public sealed class SO_CrovantSettings
+{
+    /// <summary>The stores' upload accounts and ids, by name.</summary>
+    public Dictionary<string, string> BuildSettings { get; init; } = [];
+    public GoogleSheetsImporterSettings GoogleSheetsImporterSettings { get; init; } = new();
+}

@@ -1,0 +1,73 @@
+namespace GameFramework;
+
+/// <summary>Callbacks for once after some real seconds, in a ring sorted by due time.</summary>
+public sealed class TimeOnce(uint idMask) : TimerQueue(idMask)
+{
+    public const int DefaultSize = 64;
+
+    record struct Entry(uint Id, double Time, Action? CallBack);
+
+    Entry[] ring = new Entry[DefaultSize];
+
+    // Counters that only grow; the ring's length is a power of two, so they may wrap around.
+    uint read;
+    uint write;
+
+    // How many entries the update in progress has yet to run.
+    uint due;
+
+    public uint Add(float time, Action callback)
+    {
+        if (write - read + 1 >= ring.Length)
+            Grow();
+        var entry = new Entry(NextId(), Time.RealNow + time, callback);
+        var place = write++;
+        for (; place != read + due && At(place - 1).Time > entry.Time; place--)
+            At(place) = At(place - 1);
+        At(place) = entry;
+        return entry.Id;
+    }
+
+    public override bool Remove(uint id)
+    {
+        for (var counter = read; counter != write; counter++)
+        {
+            ref var entry = ref At(counter);
+            if (entry.Id != id || entry.CallBack is null)
+                continue;
+            entry.CallBack = null;
+            return true;
+        }
+        return false;
+    }
+
+    public override void Update()
+    {
+        // Counted first, so that a callback which adds itself again without delay cannot hold the frame forever.
+        while (read + due != write && At(read + due).Time <= Time.RealNow)
+            due++;
+        while (due > 0)
+        {
+            var callback = At(read).CallBack;
+            At(read++) = default;
+            due--;
+            Guard.Run(callback);
+        }
+    }
+
+    public override void Clean()
+    {
+        Array.Clear(ring);
+        read = write = due = 0;
+    }
+
+    ref Entry At(uint counter) => ref ring[counter % ring.Length];
+
+    void Grow()
+    {
+        var larger = new Entry[ring.Length * 2];
+        for (var counter = read; counter != write; counter++)
+            larger[counter % larger.Length] = At(counter);
+        ring = larger;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using GameFramework;
+using Timer = GameFramework.Timer;
+
+namespace Silverdust.Tests;
+
+public sealed class ThreadTimerTests : IDisposable
+{
+    // Only ends a test that would otherwise hang.
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    readonly GameDriver game = GameDriver.StartEmpty();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Loops_can_be_changed_while_a_callback_blocks_and_a_throw_does_not_end_the_worker()
+    {
+        game.AllowError("jammed");
+        var timer = Timer.Thread;
+        var heard = new BlockingCollection<string>();
+        var proceed = new SemaphoreSlim(0);
+        var blocker = timer.AddLoop(() =>
+        {
+            heard.Add("blocker");
+            proceed.Wait(Patience);
+            throw new InvalidOperationException("jammed");
+        });
+        Assert.Equal("blocker", Next(heard));
+
+        timer.Remove(blocker);
+        timer.AddLoop(() => heard.Add("a"));
+        timer.Remove(timer.AddLoop(() => heard.Add("never")));
+        timer.AddLoop(() => heard.Add("b"));
+        proceed.Release();
+
+        Assert.Equal(["a", "b", "a", "b"], [Next(heard), Next(heard), Next(heard), Next(heard)]);
+    }
+
+    [Fact]
+    public void The_worker_allocates_nothing_between_passes_and_ends_with_the_engine()
+    {
+        var allocated = new long[5];
+        var passes = 0;
+        var done = new BlockingCollection<Thread>();
+        Timer.Thread.AddLoop(() =>
+        {
+            if (passes < allocated.Length)
+                allocated[passes++] = GC.GetAllocatedBytesForCurrentThread();
+            else
+                done.Add(Thread.CurrentThread);
+        });
+        var worker = Next(done);
+        Assert.Equal(allocated[2], allocated[4]);
+        Assert.Equal(("ThreadMain", true), (worker.Name, worker.IsBackground));
+
+        game.Restart();
+        Assert.False(worker.IsAlive);
+    }
+
+    [Fact]
+    public void Work_from_many_threads_crosses_the_pool_and_reaches_the_main_thread_once_and_in_order()
+    {
+        const int Posts = 2000;
+        var arrived = Enumerable.Range(0, 4).Select(_ => new List<int>()).ToArray();
+        var senders = arrived
+            .Select(list => new Thread(() =>
+            {
+                foreach (var number in Enumerable.Range(0, Posts))
+                    Timer.Thread.ToThread(() => Timer.Global.ToMain(() => list.Add(number)));
+            }))
+            .ToList();
+        senders.ForEach(sender => sender.Start());
+
+        bool AllArrived()
+        {
+            Timer.Update();
+            return arrived.All(list => list.Count >= Posts);
+        }
+        Assert.True(SpinWait.SpinUntil(AllArrived, Patience));
+        Assert.All(arrived, list => Assert.Equal(Enumerable.Range(0, Posts), list));
+    }
+
+    [Fact]
+    public void A_blocked_pool_callback_holds_up_its_own_kind_but_not_the_rest_of_the_pool()
+    {
+        var heard = new BlockingCollection<string>();
+        var proceed = new SemaphoreSlim(0);
+        Timer.Thread.ToThread(() =>
+        {
+            heard.Add("first");
+            proceed.Wait(Patience);
+        });
+        Timer.Thread.ToThread(() => heard.Add("second"));
+        Assert.Equal("first", Next(heard));
+
+        ThreadPool.QueueUserWorkItem(_ => heard.Add("other"));
+        Assert.Equal("other", Next(heard));
+        proceed.Release();
+        Assert.Equal("second", Next(heard));
+    }
+
+    static T Next<T>(BlockingCollection<T> items) =>
+        items.TryTake(out var item, Patience) ? item : throw new TimeoutException();
+}
