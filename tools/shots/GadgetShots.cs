@@ -51,6 +51,45 @@ static class GadgetShots
         return game;
     }
 
+    [Shot("gadgets-cat-dying")]
+    public static GameDriver CatDying(GameOptions options)
+    {
+        var game = Start(options);
+        game.DragTo(game.Deal(TicketIds.FinalChance), ScratchBot.Instance.Object.Position);
+        game.WaitUntil(() => Mundo.Instance.IsDead, 30);
+        game.Wait(0.4);
+        return game;
+    }
+
+    [Shot("gadgets-timer-ringing")]
+    public static GameDriver TimerRinging(GameOptions options)
+    {
+        var game = Start(options);
+        EggTimer.Instance.ChargeLeft = 1;
+        game.Wait(1.5);
+        return game;
+    }
+
+    [Shot("gadgets-can-dying")]
+    public static GameDriver CanDying(GameOptions options)
+    {
+        var game = Start(options);
+        game.DragToTrash(game.Deal(TicketIds.FinalChance));
+        game.Wait(0.2);
+        return game;
+    }
+
+    [Shot("gadgets-can-refusing")]
+    public static GameDriver CanRefusing(GameOptions options)
+    {
+        var game = Start(options);
+        SaveData.Current.activeChallenge = ChallengeIds.ZeroWaste;
+        game.MoveTo(game.PointOn(game.Deal("Cherry Rush")));
+        game.Press();
+        game.GlideTo(Camera.Main!.WorldToScreen(TrashCan.Instance.Object.Position), 0.5);
+        return game;
+    }
+
     static GameDriver Start(GameOptions options, bool isElectric = true)
     {
         string[] bought =

@@ -62,6 +62,19 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_super_ticket_can_be_decided_and_won_and_is_in_no_catalog()
+    {
+        var editions = Tables.TicketData.Values.Where(ticket => Ticket.IsSuperJackpotTicket(ticket.id)).ToList();
+        Assert.NotEmpty(editions);
+        foreach (var ticket in editions)
+        {
+            Assert.True(ticket.catalog < 0, ticket.id);
+            Assert.All(ticket.symbols!, symbol => Assert.True(symbol.IsSuperJackpotSymbol, symbol.id));
+            Assert.Contains(ticket.symbols!, symbol => symbol.type == SymbolType.SuperJackpot);
+        }
+    }
+
+    [Fact]
     public void Goals_rise_and_give_things_that_exist()
     {
         var goals = Tables.ProgressionGoalData;

@@ -114,6 +114,7 @@ public class LoanTests
         PayOffFirst(game);
 
         Assert.Equal(3, Player.Instance.Scratching.Tool.Size);
+        game.Click(LoanPanel.Instance.BackButton);
         game.WaitUntil(() => !Player.Instance.PanelOverlayActive);
         Assert.False(LoanPanel.Instance.LoanPanelButton.Object.Active);
     }

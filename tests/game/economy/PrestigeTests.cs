@@ -1,3 +1,5 @@
+using Silverdust.Game.Scenes;
+
 namespace Silverdust.Tests;
 
 public sealed class PrestigeTests
@@ -108,6 +110,40 @@ public sealed class PrestigeTests
         game.ConfirmPrestige();
         Assert.Equal(100, game.Money);
         Assert.Equal(1, Save.GetUpgradeSaveData(UpgradeIds.Fan)!.buyCount);
+    }
+
+    [Fact]
+    public void HardModeTakesItsLoansAndItsLuckOnceAndLeavesAPlateWithinReach()
+    {
+        using var game = GameDriver.Start(save => save.activeChallenge = ChallengeIds.HardMode);
+        game.Restart();
+
+        Assert.Equal(
+            [LoanIds.IncomeReduction, LoanIds.TicketPriceIncrease, LoanIds.WrongDelivery],
+            Save.layerOne.loans.Select(loan => loan.id)
+        );
+        Assert.All(Save.layerOne.loans, loan => Assert.Equal((3, 999.99e12), (loan.severity, loan.amount)));
+        Assert.Equal(1, Player.Instance.Scratching.LuckReduction);
+        Assert.False(Player.Instance.IsBroke);
+    }
+
+    [Fact]
+    public void APopupsContinueButtonLeadsToTheTree()
+    {
+        using var game = WithJackpots();
+        var panel = Theme.Button("common_confirm", out var button);
+        SceneManager.Add(
+            Theme
+                .ScreenCanvas("Popup", Layers.Panels)
+                .With(panel)
+                .With(new Popup { Panel = panel, ContinueButton = button }, out var popup)
+        );
+        popup.Show();
+        game.Wait(0.5);
+
+        game.Click(button);
+
+        Assert.True(!popup.IsShown && PrestigePanel.Instance is { IsActive: true, IsPrestige: true });
     }
 
     [Fact]

@@ -62,15 +62,23 @@ public class LastActTests
         }
     }
 
-    [Fact]
-    public void A_losing_final_chance_costs_a_soul_and_without_one_kills()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_losing_final_chance_costs_a_soul_however_it_goes_and_without_one_kills(bool trashed)
     {
-        using var game = Start(save => save.layerOne.souls = 1);
+        using var game = Start(save =>
+            (save.layerOne.souls, save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount) = (1, 1)
+        );
         game.Open(game.Deal(TicketIds.FinalChance4));
         Assert.True(game.Shows("Chance to win: 1%"));
         game.ScratchAll();
-        game.CashOut();
-        Assert.Equal((0, false), (Run.souls, PrestigeManager.Instance.IsDying));
+        game.PutBack();
+        if (trashed)
+            game.Click("Trash button");
+        else
+            game.CashOut();
+        Assert.Equal((0, false, false), (Run.souls, PrestigeManager.Instance.IsDying, TrashCan.Instance.IsDead));
 
         game.Open(game.Deal(TicketIds.FinalChance4));
         game.ScratchAll();
@@ -194,6 +202,22 @@ public class LastActTests
 
         Assert.Contains(text, Ending.FinalTimeLabel.Text);
         Assert.Equal(isQuick, SaveData.Current.achievementsGotten.Contains(AchievementIds.Speedrun));
+    }
+
+    [Fact]
+    public void Leaving_from_the_summary_pays_the_run_and_goes_to_the_title()
+    {
+        using var game = Start(save => save.layerOne.jackpotsGotten.Add("The House"));
+        var (jp, ending) = (PrestigeManager.Instance.GetPrestigeCurrencyAmountToGain(), Ending);
+        ending.OnCreditsFinished();
+        game.Wait(1);
+
+        game.HoldDown(ending.PrestigeButton);
+        game.WaitUntil(() => SceneManager.FindAll<MainMenuManager>().Any());
+
+        var saved = game.ReadSaveFile();
+        Assert.True(jp > 0 && saved.isPrestiging);
+        Assert.Equal(jp, saved.prestigeCurrency);
     }
 
     [Fact]

@@ -100,16 +100,18 @@ public class SuperJackpotTests
     }
 
     [Fact]
-    public void Quitting_under_the_drum_roll_leaves_the_plain_ticket_to_play()
+    public void Quitting_under_the_drum_roll_keeps_the_super_ticket_as_it_was_drawn()
     {
         using var game = Start(Way.ByHand);
-        game.Scratch(Begin(game, Way.ByHand, Crown).SymbolSlots[0]);
+        var drawn = SymbolsOf(Begin(game, Way.ByHand, last: null));
         game.Restart();
 
         Assert.False(SuperJackpotManager.Instance.IsActive);
-        game.Open(game.WaitForTableItem(MatchTicket));
-        Assert.Equal(MatchTicket, game.OpenTicket.TicketID);
-        Assert.Contains(MatchTicket, SaveData.Current.layerOne.superJackpotTickets);
+        game.Open(game.WaitForTableItem(SuperTicket));
+        Assert.Equal(drawn, SymbolsOf(game.WaitForSuperTicket()));
+        Assert.Single(Player.Instance.TableItems);
+
+        static List<string> SymbolsOf(Ticket ticket) => [.. ticket.SymbolSlots.Select(slot => slot.Data!.id)];
     }
 
     static GameDriver Start(Way way) =>
@@ -122,8 +124,8 @@ public class SuperJackpotTests
             save.layerOne.tableItemSaves[0].autoScratched = way == Way.AutoScratched;
         });
 
-    /// <summary>Brings on a super ticket with two crowns and then the given symbol.</summary>
-    static Ticket Begin(GameDriver game, Way way, string last)
+    /// <summary>Brings on a super ticket with two crowns and then the given symbol, or with what it draws.</summary>
+    static Ticket Begin(GameDriver game, Way way, string? last)
     {
         var item = game.WaitForTableItem(way == Way.SuperItem ? SuperTicket : MatchTicket);
         var plain = Player.Instance.GetTicketInstance(item, show: false)!;
@@ -137,7 +139,10 @@ public class SuperJackpotTests
         if (way == Way.ByHand)
             game.Scratch(plain.SymbolSlots[^1]);
         var ticket = game.WaitForSuperTicket();
-        ticket.GenerateCustom([.. new[] { Crown, Crown, last }.Select(id => StaticData.Instance.GetSingleSymbol(id)!)]);
+        if (last is not null)
+            ticket.GenerateCustom([
+                .. new[] { Crown, Crown, last }.Select(id => StaticData.Instance.GetSingleSymbol(id)!),
+            ]);
         return ticket;
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
             LoanGroups[row].UpdateData(Loans.ElementAtOrDefault(row));
         SaveManager.Instance.Save();
         // If that was the last of the money, the panel makes way for the phone.
-        if (Player.Instance.CheckDefeat() || Loans.Count == 0)
+        if (Player.Instance.CheckDefeat())
             Hide();
     }
 

@@ -27,7 +27,7 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
         DialogueManager.Instance.QueueDialogue(CallIds.WinEverything, false, StartEnding, true);
     }
 
-    /// <summary>Ends the run with its JP. The reload comes at the end of the frame in which they are paid and saved.</summary>
+    /// <summary>Ends the run with its JP. The reload waits for the dark, by when they are paid and saved.</summary>
     public void StartEnding() => PrestigeManager.Instance.Death(false, true, false, SceneManager.Reload);
 
     protected override void OnCreate()

@@ -47,13 +47,17 @@ public sealed partial class TableItem : Component
         IsMoving = data.moveSpeed > 0;
     }
 
-    /// <summary>Turns into another, unscratched item where it lies.</summary>
-    public void Become(string id, Sprite? sprite)
+    /// <summary>Turns into its unscratched super edition where it lies, if it has one.</summary>
+    public bool TryBecomeSuperEdition()
     {
-        (Data.id, Data.sprite, Data.moveSpeed) = (id, sprite, 0);
+        var id = Ticket.IsSuperJackpotTicket(Id) ? Id : TicketIds.SuperPrefix + Id;
+        if (!StaticData.Instance.HasSprite(id + "_Small"))
+            return false;
+        (Data.id, Data.sprite, Data.moveSpeed) = (id, StaticData.Instance.GetSprite(id + "_Small"), 0);
         CachedSymbols.Clear();
         UpdateData(Data);
         IsScratched = ScratchedSpriteRenderer.Object.Active = false;
+        return true;
     }
 
     /// <summary>Fades the fresh picture, unless there is no scratched one to take its place.</summary>

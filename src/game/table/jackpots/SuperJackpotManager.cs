@@ -70,6 +70,9 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
 
         var ticket = ItemSpawner.Instance.SpawnTicket(TicketIds.SuperPrefix + id)!;
         player.Scratching.CurrentTicket = ticket;
+        // The save cannot hold the chance symbol, so from here on it holds the super ticket, as drawn.
+        if (!originalTicket.IsFinalChance && originalTableItem.Exists() && originalTableItem.TryBecomeSuperEdition())
+            originalTableItem.ShareSymbolsWith(ticket);
         var middle = Camera.Main!.Object.Position with { Y = 0 };
         ticket.Object.Position = middle with { Y = TicketSpawnPosY };
         ticket.Object.MoveTo(middle, TicketMoveDuration).Ease(TicketMoveInEase);

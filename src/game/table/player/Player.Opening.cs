@@ -140,7 +140,8 @@ public sealed partial class Player
         Scratching.UpdateShortcuts();
         Scratching.UpdateScratchingSound(isHovering);
         SetCursorOverTicket(isHovering);
-        if (Scratching.CurrentTicket == ticket && !ticket.IsSuperJackpot && WasClickedBeside(ticket))
+        var mayPutBack = Scratching.CurrentTicket == ticket && !ticket.IsSuperJackpot && !ticket.OwesASoul;
+        if (mayPutBack && WasClickedBeside(ticket))
             HideTicket();
     }
 

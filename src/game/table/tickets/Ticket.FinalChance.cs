@@ -6,6 +6,9 @@ public sealed partial class Ticket
 {
     float shownWinChance;
 
+    /// <summary>A lost final chance, whose soul is still to be paid.</summary>
+    public bool OwesASoul => IsDeadly && AllScratched && CanCashOut;
+
     /// <summary>A final chance that has not been won.</summary>
     bool IsDeadly => IsFinalChance && TicketID is not (TicketIds.FinalChanceWin or TicketIds.SuperFinalChanceWin);
 

@@ -46,6 +46,8 @@ public sealed class TrashCan : SingletonBehaviour<TrashCan>
         AudioManager.Instance.PlaySound(SoundIds.Trash, TrashVolume);
         GlobalEvents.Instance.OnTicketTrashed?.Invoke(ticket);
         CheckRefund(ticket);
+        if (ticket.OwesASoul)
+            TheMachine.Current?.TryConsumeSoul();
         Player.Instance.DiscardTicket(ticket, true, true);
         if (ticket.AllScratched)
             return;

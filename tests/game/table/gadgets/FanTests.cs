@@ -40,6 +40,22 @@ public class FanTests
     }
 
     [Fact]
+    public void WithADishwasherItBringsPlatesWhichTheBotFindsSoft()
+    {
+        using var game = GadgetTable.Start(
+            [UpgradeIds.ScratchBot, UpgradeIds.Fan],
+            save => save.GivePerk(PerkType.Dishwasher)
+        );
+        var plate = game.Deal(TicketIds.DayJob);
+        StaticData.Instance.TicketData[TicketIds.DayJob].hardness = 9;
+
+        game.PointAt(Fan.Instance);
+        game.Press();
+
+        game.SecondsUntil(() => plate.AutoScratched);
+    }
+
+    [Fact]
     public void TheElectricFanRunsDownPausesRefillsAndLoadsPaused()
     {
         using var game = GadgetTable.Start([], save => save.GivePerk(PerkType.ElectricFan));

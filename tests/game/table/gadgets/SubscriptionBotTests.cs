@@ -39,7 +39,7 @@ public class SubscriptionBotTests
     [Theory]
     [InlineData(7, 7, "No money")]
     [InlineData(1000, 50, "Table full")]
-    public void ManyStampsInOneFrameAllCountAndARefusalSettlesIntoASign(double money, int bought, string sign)
+    public void ManyStampsInOneFrameAllCountAndARefusalPutsUpASign(double money, int bought, string sign)
     {
         using var game = GadgetTable.Start([UpgradeIds.SubscriptionBot], save => save.layerOne.SetMoney(money));
         game.Subscribe(TicketIds.DayJob);
@@ -51,6 +51,6 @@ public class SubscriptionBotTests
 
         Assert.Equal(money - bought, game.Money);
         Assert.True(game.Shows(sign));
-        Assert.False(Player.Instance.TableFullLabel.Object.Active);
+        Assert.Equal(money > bought, Player.Instance.TableFullLabel.Object.Active);
     }
 }

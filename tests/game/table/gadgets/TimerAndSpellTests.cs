@@ -14,7 +14,10 @@ public class TimerAndSpellTests
             game.Tap(timer);
         Assert.Equal(30, timer.ChargeLeft, 0.1);
         Assert.Equal(2, ScratchBot.Instance.SpeedMult);
-        game.Wait(30.5);
+        Time.Scale = 0;
+        game.Wait(10);
+        Time.Scale = 1;
+        game.Wait(20.5);
         Assert.Equal(1, timer.Multiplier);
         Assert.True(timer.Body.LocalPosition.Y > 0);
         game.Wait(2);

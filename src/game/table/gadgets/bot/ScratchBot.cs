@@ -101,6 +101,9 @@ public sealed partial class ScratchBot : SingletonBehaviour<ScratchBot>
         item.Yeet(TicketYeetSpeed, TicketYeetDuration, (item.Object.Position - corner).Direction());
     }
 
+    /// <summary>Nothing to do: an item's symbols are drawn when it is first opened or claimed.</summary>
+    public void TryCacheSymbols(TableItem item) { }
+
     public void UpdateCapacityLabel() => CapacityLabel.Text = $"{GetTotalTicketCount()}<space=9>/<space=9>{Capacity}";
 
     protected override void OnStart()

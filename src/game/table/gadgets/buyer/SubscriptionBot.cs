@@ -13,7 +13,6 @@ public sealed class SubscriptionBot : SingletonBehaviour<SubscriptionBot>
     const string BuyingState = "Sub Bot Anim";
 
     bool paused;
-    bool hasBeenRefused;
 
     public required BoxCollider BoxCollider { get; init; }
     public required Image TicketImage { get; init; }
@@ -36,7 +35,9 @@ public sealed class SubscriptionBot : SingletonBehaviour<SubscriptionBot>
 
     public void SetCurrentTicket(TicketData? ticket)
     {
-        Choose(ticket);
+        (CurrentTicket, HoldUp) = (ticket, BuyerHoldUp.None);
+        TicketImage.Sprite = ticket?.Sprite ?? NoTicketSprite;
+        SetPaused(ticket is null);
         AudioManager.Instance.PlaySound(SoundIds.ButtonClick);
     }
 
@@ -62,11 +63,6 @@ public sealed class SubscriptionBot : SingletonBehaviour<SubscriptionBot>
             !Player.Instance.CanBuyTickets(1) ? BuyerHoldUp.TableFull
             : !Player.Instance.Wallet.CanAfford(entry.Data.BasePrice) ? BuyerHoldUp.NoMoney
             : BuyerHoldUp.None;
-
-        // The shop refuses with a buzz or a banner. Once for each choice is enough, not several times a second.
-        if (HoldUp != BuyerHoldUp.None && hasBeenRefused)
-            return false;
-        hasBeenRefused |= HoldUp != BuyerHoldUp.None;
         if (!entry.TryBuy(1, false))
             return false;
         OnBought?.Invoke();
@@ -88,7 +84,7 @@ public sealed class SubscriptionBot : SingletonBehaviour<SubscriptionBot>
     protected override void OnStart()
     {
         Object.Active = false;
-        Choose(null);
+        SetCurrentTicket(null);
     }
 
     protected override void OnUpdate()
@@ -98,12 +94,5 @@ public sealed class SubscriptionBot : SingletonBehaviour<SubscriptionBot>
             SetPaused(true);
         else if (CanRun || !paused)
             SetPaused(false);
-    }
-
-    void Choose(TicketData? ticket)
-    {
-        (CurrentTicket, HoldUp, hasBeenRefused) = (ticket, BuyerHoldUp.None, false);
-        TicketImage.Sprite = ticket?.Sprite ?? NoTicketSprite;
-        SetPaused(ticket is null);
     }
 }

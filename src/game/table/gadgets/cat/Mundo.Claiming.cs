@@ -3,6 +3,8 @@ namespace Silverdust.Game;
 // What happens when the paw comes down.
 public sealed partial class Mundo
 {
+    const float ResultSpacing = 0.01f;
+
     /// <summary>Puts an empty floating text at a place in the world.</summary>
     public required Func<Vector2, PopupText> PopupTextTemplate { get; init; }
     public required SceneObject PopupTextPos { get; init; }
@@ -46,14 +48,9 @@ public sealed partial class Mundo
 
     void SetAsideAsSuperTicket(TableItem item, Ticket ticket)
     {
-        var player = Player.Instance;
-        var superId = Ticket.IsSuperJackpotTicket(item.Id) ? item.Id : TicketIds.SuperPrefix + item.Id;
-        if (StaticData.Instance.HasSprite(superId + "_Small"))
-        {
-            // The item must open as the super edition, not as the ticket that the cat has just peeked at.
-            player.DiscardTicket(ticket, false, false);
-            item.Become(superId, StaticData.Instance.GetSprite(superId + "_Small"));
-        }
+        // The item must open as the super edition, not as the ticket that the cat has just peeked at.
+        if (item.TryBecomeSuperEdition())
+            Player.Instance.DiscardTicket(ticket, false, false);
         if (StickyMat.Current is { Object.Active: true } mat)
         {
             item.Object.KillTweens();
@@ -108,7 +105,7 @@ public sealed partial class Mundo
 
     void ShowResult(double value, bool hasJackpot)
     {
-        var amount = value.ToFormattedString();
+        var amount = value.ToFormattedString(spacingMult: ResultSpacing);
         var (text, color) = value switch
         {
             0 => (" 0", PopupTextDudColor),

@@ -19,6 +19,7 @@ public sealed partial class Mundo : SingletonBehaviour<Mundo>
     public bool IsDead => SaveData.Current.layerOne.mundoDead;
     public bool IsActive => Object.Active && !IsDead;
     public bool CanClaim => Player.Instance.TableItems.Count > 0 && !IsDead;
+    public float MoveSpeed => ClaimSpeedMult;
     public float Speed => ClaimSpeed * ClaimSpeedMult * EggTimer.CurrentMultiplier;
 
     public void SetPaused(bool paused)

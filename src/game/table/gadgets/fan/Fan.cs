@@ -24,6 +24,8 @@ public sealed class Fan : SingletonBehaviour<Fan>
 
     public float BatteryCapacity => StartingBatteryCapacity * BatteryCapacityMult;
     public float BatteryChargePerClick => StartingBatteryChargePerClick * BatteryChargeMult;
+    public float FanSpeed => SpeedMult;
+    public float Battery => BatteryCapacityMult;
     public float FanBlowSpeed => SpeedMult * BlowSpeed;
 
     public float ChargeLeft
@@ -99,7 +101,7 @@ public sealed class Fan : SingletonBehaviour<Fan>
                 StartFan();
         }
         if (!Run.fanPaused)
-            ChargeLeft = MathF.Max(0, ChargeLeft - Time.Delta);
+            ChargeLeft = MathF.Max(0, ChargeLeft - Time.RealDelta);
         BatteryBar.Current = ChargeLeft / BatteryCapacity;
         Blow(!Run.fanPaused && ChargeLeft > 0);
 

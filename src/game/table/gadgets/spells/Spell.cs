@@ -22,6 +22,8 @@ public sealed class Spell : Component
     public float CooldownDuration { get; init; } = 10;
     public SpellType Type { get; init; }
 
+    public float Cooldown => CooldownDuration;
+
     public float CooldownRemaining
     {
         get => currentCooldownTime;

@@ -9,6 +9,7 @@ public sealed class SpellBook : SingletonBehaviour<SpellBook>
     public float RechargeSpeedMult { get; set; } = 1;
     public bool IsUnlocked { get; set; }
 
+    public float ChargeSpeed => RechargeSpeedMult;
     public float RechargeMult => RechargeSpeedMult * EggTimer.CurrentMultiplier;
 
     public void Show() => AnimatedPanel.Show();

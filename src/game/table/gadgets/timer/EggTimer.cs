@@ -33,7 +33,12 @@ public sealed class EggTimer : SingletonBehaviour<EggTimer>
     public float BatteryCapacity => StartingBatteryCapacity * BatteryCapacityMult;
     public float BatteryChargePerClick => StartingBatteryChargePerClick * BatteryChargeMult;
     public float Multiplier => Object.Active && ChargeLeft > 0 ? MathF.Max(1, BaseMultiplier * MultMultiplier) : 1;
+    public float TimeScale => Multiplier;
+    public float Capacity => BatteryCapacityMult;
+    public float ChargeSpeed => BatteryChargeMult;
+    public float WarpSpeed => MultMultiplier;
 
+    /// <summary>In real seconds: it runs down behind the pause menu too.</summary>
     public float ChargeLeft
     {
         get => SaveData.Current.layerOne.eggTimerChargeLeft;
@@ -73,7 +78,7 @@ public sealed class EggTimer : SingletonBehaviour<EggTimer>
             ChargeLeft = MathF.Min(ChargeLeft + BatteryChargePerClick, BatteryCapacity);
             OnWound?.Invoke();
         }
-        ChargeLeft = MathF.Max(0, ChargeLeft - Time.Delta);
+        ChargeLeft = MathF.Max(0, ChargeLeft - Time.RealDelta);
         if (ChargeLeft > 0 && previousChargeLeft == 0)
             AudioManager.Instance.PlaySound(SoundIds.EggTimerWindUp);
         if (ChargeLeft == 0 && previousChargeLeft > 0)
