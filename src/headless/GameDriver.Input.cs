@@ -71,13 +71,16 @@ public sealed partial class GameDriver
     /// <summary>Presses the keys down in order, and lets them all go.</summary>
     public void PressKeys(params Key[] keys)
     {
-        foreach (var down in new[] { true, false })
-        {
-            foreach (var key in keys)
-                Hands.SetKey(key, down);
-            while (!Hands.IsEmpty)
-                Step();
-        }
+        SetKeys(down: true, keys);
+        SetKeys(down: false, keys);
+    }
+
+    public void SetKeys(bool down, params Key[] keys)
+    {
+        foreach (var key in keys)
+            Hands.SetKey(key, down);
+        while (!Hands.IsEmpty)
+            Step();
     }
 
     public void Type(string text)

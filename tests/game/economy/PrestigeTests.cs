@@ -101,6 +101,7 @@ public sealed class PrestigeTests
             ScratchFinalChance(game);
             game.WaitForTree();
             Assert.Contains(id, Save.completedChallenges);
+            Assert.Contains(AchievementIds.ChallengeCompleted(id), game.ReadSaveFile().achievementsGotten);
         }
 
         game.StartChallenge(ChallengeIds.ZeroWaste);

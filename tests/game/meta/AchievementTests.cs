@@ -54,6 +54,55 @@ public class AchievementTests
     }
 
     [Theory]
+    [InlineData("Honey Pot", true, true)]
+    [InlineData("Honey Pot", false, false)]
+    [InlineData("Leaf", true, false)]
+    public void A_trashed_jackpot_counts_only_once_it_has_been_seen(string symbol, bool isScratched, bool isEarned)
+    {
+        using var game = TableFixture.Play(save =>
+        {
+            save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = 1;
+            save.Lay(TableFixture.MineTicket, [.. Enumerable.Repeat(symbol, 7)]);
+        });
+        var item = game.WaitForTableItem(TableFixture.MineTicket);
+        game.Open(item);
+        if (isScratched)
+            game.Scratch(game.OpenTicket.SymbolSlots[0]);
+        game.DismissJackpot();
+        game.PutBack();
+        game.Wait(1);
+
+        game.DragToTrash(item);
+
+        Assert.Equal((0, isEarned), (Player.Instance.TicketCount, Gotten.Contains(TrashJackpot)));
+    }
+
+    [Theory]
+    [InlineData(StoryItemIds.UpgradeCatalog, true)]
+    [InlineData(TicketIds.DayJob, false)]
+    public void A_final_chance_notices_a_catalog_left_lying(string lying, bool isEarned)
+    {
+        using var game = TableFixture.Play(save => save.Lay(lying));
+
+        game.Open(game.Deal(TicketIds.FinalChance));
+        game.ScratchAll();
+        game.WaitForTree();
+
+        Assert.Equal(isEarned, Gotten.Contains(SkipACatalogue));
+    }
+
+    [Theory]
+    [InlineData(PerkType.TimeTravel, IdleGame)]
+    [InlineData(PerkType.Recycling, "")]
+    public void A_run_that_opens_with_all_five_idle_perks_earns_its_badge(PerkType fifth, string earned)
+    {
+        PerkType[] perks = [PerkType.StarterKit, PerkType.AirCondition, PerkType.PetLover, PerkType.FullyAutomated];
+        using var game = TableFixture.Play(save => Array.ForEach([.. perks, fifth], save.GivePerk));
+
+        Assert.Equal(earned, string.Join(',', Gotten));
+    }
+
+    [Theory]
     [InlineData(999, "")]
     [InlineData(1e3, LuckyTicket)]
     [InlineData(1e5, $"{LuckyTicket},{BigWin},{HighLevelGambling}")]
@@ -79,6 +128,11 @@ public class AchievementTests
         Assert.Empty(Gotten);
 
         SaveData.Current.layerOne.money *= 2;
+        PauseMenu.Instance.Show();
+        game.Wait(nap);
+        Assert.Empty(Gotten);
+
+        PauseMenu.Instance.Hide();
         game.Wait(nap);
 
         Assert.Equal([NapTime], Gotten);

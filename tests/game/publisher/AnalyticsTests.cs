@@ -17,6 +17,9 @@ public class AnalyticsTests
         Player.Instance.Wallet.AddMoney(20, TicketIds.DayJob);
         game.AnswerCalls();
         Player.Instance.ShowAd(AdOffers.Shop, () => { });
+        PlayFabStatic.SendEvent("UpdateReward", "UpdateReward", "gems");
+        game.Wait(0.5);
+        Assert.Equal(consent, game.HasLogged("Event logged successfully"));
         game.Restart();
 
         string[] events = ["game_start_scene", "Unlock_Cherry Rush", "ads_shop", "game_start_scene"];

@@ -77,12 +77,16 @@ public static partial class PlayFabStatic
         }
     }
 
-    public static void SendCustomEvent(string eventName, IReadOnlyDictionary<string, object> eventData) =>
+    public static void SendCustomEvent(string eventName, IReadOnlyDictionary<string, object> eventData)
+    {
+        if (!AnalyticsConsent.IsGiven)
+            return;
         Session.Ask(
             () => Backend.WriteEvent(eventName, eventData),
             () => Log.Info("Event logged successfully"),
             failure => Log.Error("Error logging event: " + failure.Message)
         );
+    }
 
     public static void SetUserData(IReadOnlyDictionary<string, string> data, Action<bool>? callback)
     {

@@ -180,8 +180,6 @@ public static class SettingsBuilder
                 ClipboardDataInvalidHint = LocalizationManager.GetLocalizedStringReference("save_clipboard_invalid"),
                 SaveImportFailedHint = LocalizationManager.GetLocalizedStringReference("save_import_failed"),
                 LabelDefaultColor = Muted,
-                SuccessColor = Green,
-                FailureColor = Red,
             }
         );
     }

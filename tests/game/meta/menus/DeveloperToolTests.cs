@@ -25,6 +25,22 @@ public sealed class DeveloperToolTests
         Assert.Equal(isOn, game.OpenTicket.AllScratched);
     }
 
+    [Theory]
+    [InlineData("true", 0)]
+    [InlineData("false", 1)]
+    public void ShiftAndCtrlTurnAPurchaseIntoALevelOnlyWhenSwitchedOn(string isOn, int tickets)
+    {
+        using var game = Start($$"""{ "debugToolsEnabled": {{isOn}} }""");
+        game.SetKeys(down: true, Key.LeftShift, Key.LeftCtrl);
+        game.Click(game.ShopEntry(TicketIds.DayJob));
+        game.Wait(1);
+        game.Click(game.ShopEntry(TicketIds.DayJob));
+        game.Wait(1);
+
+        var level = SaveData.Current.GetTicketProgressionData(TicketIds.DayJob)!.level;
+        Assert.Equal((tickets, tickets == 0 ? 2 : 0), (Player.Instance.TicketCount, level));
+    }
+
     [Fact]
     public void SkippingToAnActOpensWithItsPrestigePending()
     {

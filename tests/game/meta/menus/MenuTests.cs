@@ -84,6 +84,27 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void TheConsentQuestionStoresItsAnswerAndThenFliesTheButtonsIn()
+    {
+        using var game = TableFixture.Play();
+        game.ClickPaused("pause_main_menu");
+        game.WaitUntil(() => MainMenuManager.Current is not null);
+        game.Wait(2);
+        var menu = MainMenuManager.Instance;
+        var rest = menu.ButtonsPanel.LocalPosition;
+        Assert.False(game.CanReach(menu.DataCollectionConsentToggle.Object));
+
+        menu.StartRoutine(menu.ShowDataCollectionConsentPopup());
+        game.Wait(1.5);
+        game.Click(menu.DataCollectionConsentToggle);
+        game.Click(menu.DataConsentPopup.Button!);
+        game.WaitUntil(() => menu.ButtonsPanel.LocalPosition != rest);
+        game.Wait(1);
+
+        Assert.Equal((false, rest), (AnalyticsConsent.IsGiven, menu.ButtonsPanel.LocalPosition));
+    }
+
+    [Fact]
     public void EverySettingTakesEffectAndSurvivesARestart()
     {
         using var game = TableFixture.Play();

@@ -50,6 +50,32 @@ public sealed class SaveTransferTests
         );
     }
 
+    [Fact]
+    public void AConflictIsAnsweredByLoadingTheStoredSaveEvenWhilePaused()
+    {
+        using var game = TableFixture.Play(save => save.layerOne.money = 777);
+        game.PressKeys(Key.Escape);
+        SafeFile.Write(game.SavePath, """{ "layerOne": { "money": 42 } }""");
+
+        SaveManager.Instance.ConflictingSaveDetected!();
+        game.Wait(1);
+        game.Click("common_ok");
+        game.Wait(1);
+
+        Assert.Equal((42, 1), (game.Money, Time.Scale));
+    }
+
+    [Fact]
+    public void AJsonFileIsCreatedOnceAndThenReadBack()
+    {
+        using var game = GameDriver.StartEmpty();
+        Assert.False(JsonSerializer.TryLoad<int[]>("notes/", "list", out _));
+
+        Assert.Equal([1], JsonSerializer.LoadCreate<int[]>("notes/", "list", [1], prettyPrint: false)!);
+        Assert.Equal([1], JsonSerializer.LoadCreate<int[]>("notes/", "list", [2], prettyPrint: false)!);
+        Assert.Equal("[1]", File.ReadAllText(game.DataPath("notes/list.json")));
+    }
+
     static void Import(GameDriver game, string clipboard)
     {
         App.Clipboard = clipboard;
