@@ -34,6 +34,8 @@ static class PlaythroughCommand
                 if (logbook.SecondsWithoutNews > SecondsUntilStuck || logbook.Now > LongestGame)
                     throw new TimeoutException("The player is getting nowhere.");
                 player.TakeTurn();
+                if (HouseAdCard.IsShown)
+                    throw new InvalidOperationException("The player has started an ad.");
                 logbook.Watch();
                 saves?.Watch();
             }

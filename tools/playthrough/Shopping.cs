@@ -77,6 +77,7 @@ sealed class Shopping(GameDriver game, Hand hand, Notebook notebook, Budget budg
         if (entry.Object.GetInParents<CanvasGroup>() is { Interactable: false })
             if (!hand.Click(game.Find(entry.Data.IsTicket ? "Tickets tab" : "Upgrades tab")))
                 return false;
-        return hand.Click(entry.Button);
+        // The middle of an entry may hold its ad button.
+        return hand.Click(entry.Icon);
     }
 }

@@ -41,10 +41,11 @@ sealed class TicketWork(Hand hand, Notebook notebook, Budget budget)
             )
         );
 
+    /// <summary>One that was delivered by mistake is left alone for as long as there is money.</summary>
     public bool OpenFinalChance()
     {
         var chances = Eyes.Items.Where(item => Ticket.IsFinalChanceTicket(item.Id));
-        if (budget.FinalChance is null || !chances.Any())
+        if (!chances.Any() || (budget.FinalChance is null && !Player.Instance.IsBroke))
             return false;
         OpenAny(chances);
         return true;

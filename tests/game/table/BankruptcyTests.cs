@@ -24,6 +24,19 @@ public class BankruptcyTests
         );
     }
 
+    [Fact]
+    public void Spending_everything_on_a_final_chance_brings_a_loan_once_it_is_thrown_away()
+    {
+        using var game = GameDriver.Start(save => save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = 1);
+        game.ShopEntry(TicketIds.FinalChance).Buy(1);
+        Player.Instance.Wallet.SetMoney(0);
+        Assert.False(Player.Instance.CheckDefeat());
+
+        game.DragToTrash(game.WaitForTableItem(TicketIds.FinalChance));
+
+        Assert.Equal(CallIds.Bankrupt, game.AnswerCall());
+    }
+
     [Theory]
     [InlineData(1, CallIds.Bankrupt)]
     [InlineData(2, CallIds.TotalBankruptcyWarning)]

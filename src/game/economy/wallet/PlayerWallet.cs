@@ -62,7 +62,8 @@ public sealed class PlayerWallet : Component
         OnMoneyUpdated?.Invoke();
     }
 
-    public void UpdateMoneyLabel() => MoneyLabel.Text = CurrencySign + Money.ToFormattedString();
+    public void UpdateMoneyLabel() =>
+        MoneyLabel.Text = (Money < 0 ? "-" : "") + CurrencySign + Math.Abs(Money).ToFormattedString();
 
     protected override void OnStart() => UpdateMoneyLabel();
 

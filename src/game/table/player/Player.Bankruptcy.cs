@@ -24,10 +24,14 @@ public sealed partial class Player
     // Saved items count before they have slid back in.
     bool HasItemsLeft => TableItems.Count > 0 || SaveManager.Instance.UnspawnedItems.Any();
 
+    // One that was thrown away or paid for with a soul must not keep the loan from coming.
+    bool FinalChanceAwaits =>
+        ProgressionManager.Instance.BoughtFinalChance && TableItems.Exists(item => Ticket.IsFinalChanceTicket(item.Id));
+
     /// <summary>Tells whether the player is broke, and if so sets the phone ringing.</summary>
     public bool CheckDefeat()
     {
-        if (!IsBroke || ProgressionManager.Instance.BoughtFinalChance)
+        if (!IsBroke || FinalChanceAwaits)
             return false;
         if (PrestigeManager.Current is not { IsDying: true })
             GoneBankrupt();

@@ -1,0 +1,89 @@
+namespace Silverdust.Tests;
+
+/// <summary>The far ends of the shipped numbers, which a playthrough does not reach.</summary>
+public class BalanceTests
+{
+    [Fact]
+    public void The_machine_pays_for_two_hundred_tries()
+    {
+        using var game = GameDriver.Start();
+
+        Assert.True(StaticData.Instance.MachineTiersData.Values.Sum(tier => tier.souls) >= 200);
+    }
+
+    [Fact]
+    public void Nothing_overflows_at_the_highest_levels()
+    {
+        using var game = StartWithEverything();
+
+        foreach (var row in TicketShop.Instance.ShopPanelDict.Keys.Select(id => StaticData.Instance.TicketData[id]))
+        {
+            // Plates have no top level. A million is more than a day of the fastest table.
+            GiveExperience(row.id, tickets: row.id == TicketIds.DayJob ? 1_000_000 : 10_000);
+            var ticket = ItemSpawner.Instance.SpawnTicket(row.id)!;
+            var best = row.symbols!.Max(symbol => symbol.value) * ticket.SymbolSlots.Count * ticket.GetMult();
+
+            Assert.InRange(SaveData.Current.GetTicketProgressionData(row.id)!.xp, 0, int.MaxValue / 2);
+            Assert.InRange(best, 0, BigNumFormatter.Suffixes[^1].Factor);
+        }
+    }
+
+    [Fact]
+    public void A_gold_ring_late_in_the_game_earns_the_highest_payout_badge()
+    {
+        using var game = StartWithEverything(save => save.Lay(TicketIds.DayJob, SymbolIds.GoldRing));
+        GiveExperience(TicketIds.DayJob, tickets: 20);
+
+        game.Open(game.WaitForTableItem(TicketIds.DayJob));
+        game.ScratchAll();
+        game.DismissJackpot();
+        game.WaitUntil(() => game.CanReach(game.OpenTicket.CashOutButton.Object));
+        game.CashOut();
+
+        Assert.Contains(AchievementIds.HighLevelGambling, SaveData.Current.achievementsGotten);
+    }
+
+    [Fact]
+    public void The_finished_table_earns_the_nap_badge_by_itself()
+    {
+        using var game = StartWithEverything(save => save.layerOne.money = 1e22);
+        var tickets = StaticData.Instance.TicketData.Values;
+        SubscriptionBot.Instance.SetCurrentTicket(
+            tickets.Last(row => row.catalog == Catalog.Last && !Ticket.IsFinalChanceTicket(row.id))
+        );
+        Fan.Instance.StartFan();
+
+        game.Wait(AchievementManager.Instance.NapTimeDuration + 1);
+
+        Assert.Contains(AchievementIds.NapTime, SaveData.Current.achievementsGotten);
+    }
+
+    static void GiveExperience(string id, int tickets)
+    {
+        for (var i = 0; i < tickets; i++)
+            TicketProgressionManager.Instance.AddXPToTicket(StaticData.Instance.TicketData[id], true, false);
+    }
+
+    static GameDriver StartWithEverything(Action<SaveData>? edit = null)
+    {
+        var game = GameDriver.Start(save =>
+        {
+            var (tables, run) = (StaticData.Instance, save.layerOne);
+            save.currentAct = PrestigeManager.MAX_ACT;
+            save.dialoguesPlayed = [.. tables.DialogueData.Keys];
+            save.boughtPrestigeUpgrades = tables.PerkData.Values.ToDictionary(perk => perk.id, perk => perk.count);
+            foreach (var upgrade in tables.UpgradeData.Values)
+                run.upgradeDataDict[upgrade.id].buyCount = upgrade.upgradeCount;
+            run.machineTier = tables.MachineTiersData.Count;
+            run.lastUnlockedProgressionGoal = tables.ProgressionGoalData.Max(goal => goal.moneyNeeded);
+            run.claimedCustomTableItems =
+            [
+                StoryItemIds.UpgradeCatalog,
+                .. Enumerable.Range(1, Catalog.Last).Select(StoryItemIds.Catalog),
+            ];
+            edit?.Invoke(save);
+        });
+        game.Wait(5);
+        return game;
+    }
+}
