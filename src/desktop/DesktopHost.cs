@@ -47,6 +47,13 @@ sealed class DesktopHost(IDisplay display, string dataFolder) : IHost
     public void StartProgram(string program, IReadOnlyList<string> arguments) =>
         Process.Start(program, arguments).Dispose();
 
+    public void LimitThreadPool(int workers, int completionThreads)
+    {
+        // A maximum below the minimum is refused, and the minimum starts at the number of cores.
+        if (!ThreadPool.SetMinThreads(1, 1) || !ThreadPool.SetMaxThreads(workers, completionThreads))
+            Log.Warning("Could not limit the thread pool.");
+    }
+
     public void Quit() => isQuitting = true;
 
     static unsafe string PreferredLanguage()

@@ -18,6 +18,7 @@ public sealed class HeadlessHost(string dataFolder, GameOptions options) : IHost
     public ConcurrentQueue<Uri> Requests { get; } = [];
     public List<string> OpenedPages { get; } = [];
     public List<(string Program, string[] Arguments)> StartedPrograms { get; } = [];
+    public (int Workers, int CompletionThreads)? ThreadPoolLimit { get; private set; }
     public bool HasQuit { get; private set; }
 
     TimeProvider IHost.Clock => Clock;
@@ -27,6 +28,9 @@ public sealed class HeadlessHost(string dataFolder, GameOptions options) : IHost
 
     public void StartProgram(string program, IReadOnlyList<string> arguments) =>
         StartedPrograms.Add((program, [.. arguments]));
+
+    // The pool also belongs to the tests and tools around this game, which a real cap would starve.
+    public void LimitThreadPool(int workers, int completionThreads) => ThreadPoolLimit = (workers, completionThreads);
 
     public void Quit() => HasQuit = true;
 

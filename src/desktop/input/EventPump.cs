@@ -39,6 +39,9 @@ sealed unsafe class EventPump
                 input.CancelPress();
                 engine.SendToBackground();
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_RESTORED:
+                engine.BringToForeground();
+                break;
             case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Measure();
                 break;

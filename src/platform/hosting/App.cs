@@ -22,11 +22,21 @@ public static class App
         remove => Engine.Current.SentToBackground -= value;
     }
 
+    /// <summary>Raised when the window gains focus or is restored, whether or not it had been away.</summary>
+    public static event Action? BroughtToForeground
+    {
+        add => Engine.Current.BroughtToForeground += value;
+        remove => Engine.Current.BroughtToForeground -= value;
+    }
+
     static IHost Host => Engine.Current.Host;
 
     public static void OpenPage(string address) => Host.OpenPage(address);
 
     public static void StartProgram(string program, params string[] arguments) => Host.StartProgram(program, arguments);
+
+    public static void LimitThreadPool(int workers, int completionThreads) =>
+        Host.LimitThreadPool(workers, completionThreads);
 
     public static void Quit() => Host.Quit();
 }

@@ -36,6 +36,7 @@ public sealed partial class Engine : IDisposable
     internal PointerRouter Pointer { get; } = new();
 
     internal event Action? SentToBackground;
+    internal event Action? BroughtToForeground;
 
     /// <summary>Advances the game by one frame that took this much real time.</summary>
     public void Step(double realSeconds)
@@ -70,10 +71,11 @@ public sealed partial class Engine : IDisposable
 
     public void SendToBackground()
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(SentToBackground))
-            Guard.Run(listener);
+        Announce(SentToBackground);
         Preferences.Save();
     }
+
+    public void BringToForeground() => Announce(BroughtToForeground);
 
     public void Dispose()
     {
@@ -84,5 +86,11 @@ public sealed partial class Engine : IDisposable
         Preferences.Save();
         renderer.Dispose();
         current = null;
+    }
+
+    static void Announce(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard.Run(listener);
     }
 }

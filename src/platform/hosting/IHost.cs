@@ -22,5 +22,8 @@ public interface IHost
 
     /// <summary>Starts a program without a shell, and throws when it cannot.</summary>
     void StartProgram(string program, IReadOnlyList<string> arguments);
+
+    /// <summary>Caps the thread pool, which the whole process shares.</summary>
+    void LimitThreadPool(int workers, int completionThreads);
     void Quit();
 }

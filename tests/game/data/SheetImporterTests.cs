@@ -123,6 +123,24 @@ public class SheetImporterTests
     public void A_reward_cannot_join_a_goal_before_there_is_one() =>
         Assert.Throws<FormatException>(() => ParseProgressionGoals(Tab("moneyNeeded|type|ID", "-|Ticket|Pond")));
 
+    [Fact]
+    public void An_unknown_name_is_reported_and_its_row_still_imports()
+    {
+        using var game = GameDriver.StartEmpty();
+        game.AllowError("Could not find enum");
+        var perks = ParsePerks(Tab("include|id|value|description|price|priceIncrease|count", "yes|No Such|1|d|1|1|1"));
+        Assert.Equal(0, (int)perks["No Such"].type);
+        Assert.True(game.HasLogged("Could not find enum: NoSuch in type: T"));
+    }
+
+    [Theory]
+    [InlineData(null, 1, 0)]
+    [InlineData(new[] { 5, 6, 7 }, 0, 5)]
+    [InlineData(new[] { 5, 6, 7 }, 2, 6)]
+    [InlineData(new[] { 5, 6, 7 }, 9, 7)]
+    public void An_act_outside_the_debug_settings_takes_the_nearest_entry(int[]? amounts, int act, int expected) =>
+        Assert.Equal(expected, new SO_DebugToolsSettings { SkipToActJP = amounts }.GetPrestigeCurrencyForAct(act));
+
     static GoogleSheetsJSONWrapper Tab(params string[] rows) =>
         new() { values = [.. rows.Select(row => row == "" ? [] : row.Split('|').ToList())] };
 

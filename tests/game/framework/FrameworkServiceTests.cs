@@ -45,7 +45,8 @@ public sealed class FrameworkServiceTests : FrameworkFixture
     public void ANewSoundCutsOffTheLastButAnUnknownOneDoesNot()
     {
         var drone = new AudioClip("drone", 5000, 1000, 1, () => new short[5000]);
-        SoundManager.AddSoundConfig("confirm", new() { AudioClips = [drone] });
+        SoundConfig[] configs = [new() { SoundId = "confirm" }, new() { SoundId = "confirm", AudioClips = [drone] }];
+        SceneManager.Add(new SceneObject().With(new SoundManager { SoundConfigs = configs }));
         SoundManager.AddSoundConfig("blip", new() { AudioClips = [AudioClip.Silence], Pitch = 2 });
         SoundManager.AddSoundConfig("cancel", new());
         var source = SoundManager.Instance.Object.Get<AudioSource>()!;
@@ -66,7 +67,9 @@ public sealed class FrameworkServiceTests : FrameworkFixture
         var objects = Root.Add(new AssetObjectManager());
         var served = new List<SceneObject>();
         AssetCatalog.Register("coin", () => new SceneObject().At(5, 5));
+        Game.AllowError("dropped");
         objects.GetObject("coin", served.Add);
+        objects.GetObject("coin", _ => throw new InvalidOperationException("dropped"));
         objects.GetObject("coin", served.Add);
         Assert.Empty(served);
         Game.Step();
@@ -105,6 +108,7 @@ public sealed class FrameworkServiceTests : FrameworkFixture
     {
         var button = ItemCloneManager.CreateItem(() => Pad().At(900, 0).Hidden().Add(new Button()), Root)!;
         Assert.True(Game.CanReach(button.Object));
+        Assert.Equal(-30, ItemCloneManager.CreateItem(() => Pad(), button.Object.Turned(30))!.LocalRotation);
         Assert.Same(SceneManager.Root, ItemCloneManager.CreateItem(() => Pad(), null)!.Parent);
         Assert.Null(ItemCloneManager.CreateItem<SceneObject>(null, Root));
         Assert.True(Game.HasLogged("传入的父对象为 null") && Game.HasLogged("传入的预制体为 null"));
@@ -120,6 +124,29 @@ public sealed class FrameworkServiceTests : FrameworkFixture
         Assert.Equal([4, 5], PrefsUtils.GetObject<int[]>("list")!);
         Assert.Equal([7], PrefsUtils.GetObject<int[]>("torn", [7])!);
         Assert.Equal((false, true), (PrefsUtils.GetBool("two", true), PrefsUtils.GetBool("unset", true)));
+    }
+
+    [Theory]
+    [InlineData(1920, 1200, 1280, 800)]
+    [InlineData(1620, 1000, 1166.4f, 720)]
+    [InlineData(2560, 1080, 1706.67f, 720)]
+    public void ACanvasKeepsItsWidthOnASquarishScreenAndElseItsHeight(int width, int height, float across, float up)
+    {
+        Game.Host.Display.Size = new(width, height);
+        Root.Add(new CanvasScaleHelper());
+        Game.Step();
+        AssertNear(across, up, Root.Size);
+    }
+
+    [Fact]
+    public void TheFirstUiHolderOutlivesItsSceneAndASecondGoes()
+    {
+        var first = SceneManager.Add(new SceneObject()).Add(new GameUIManager());
+        SceneManager.Register("Cave", () => [new SceneObject().With(new GameUIManager())]);
+        var cave = GameModule.ResLoader.LoadScene("Cave")!;
+        Game.Step();
+        Assert.Same(first, GameUIManager.Instance);
+        Assert.False(cave.Roots[0].IsAlive);
     }
 
     [Fact]

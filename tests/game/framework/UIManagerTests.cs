@@ -50,6 +50,8 @@ public sealed class UIManagerTests : FrameworkFixture
     [InlineData("destroy the top quietly", null, null)]
     [InlineData("destroy one that is stacked twice", "Forge", "Map")]
     [InlineData("close all but the top", "Forge", null)]
+    [InlineData("close all, then try the lowest", "Map", null)]
+    [InlineData("close the popups but one", "Forge", "Bag")]
     [InlineData("close the layer", null, null)]
     [InlineData("ask for what is not there", "Forge", "Bag")]
     public void TheStackDecidesWhatShowsNowAndAfterTheNextClose(string deed, string? now, string? next)
@@ -68,6 +70,9 @@ public sealed class UIManagerTests : FrameworkFixture
             "destroy the top quietly" => () => ui.DestroyUIByName("Forge", resumeStackTop: false),
             "destroy one that is stacked twice" => new Action(() => ui.Open<Bag>()) + ui.DestroyUI<Bag>,
             "close all but the top" => ui.CloseAllWithOut<Forge>,
+            "close all, then try the lowest" => ui.CloseAll + new Action(() => ui.TryOpenUI("", typeof(Map), out _)),
+            "close the popups but one" => new Action(() => ui.Open<Notice>())
+                + (() => ui.CloseAllLayerWithOut<Map>(UILayer.Popup)),
             "close the layer" => () => ui.Close(UILayer.Normal),
             _ => new Action(() => ui.OpenWithUIName<Map>("Nowhere"))
                 + (() => ui.Close<Notice>())
@@ -94,6 +99,7 @@ public sealed class UIManagerTests : FrameworkFixture
         ui.DestroyUI<Fading>();
         Game.Wait(0.3);
         Assert.True(ui.IsOpen<Fading>());
+        Assert.InRange(panel.Object.Get<CanvasGroup>()!.Alpha, 0.01f, 0.5f);
         Game.Wait(0.2);
         Assert.False(panel.IsAlive || ui.HasUI<Fading>());
     }
@@ -120,6 +126,11 @@ public sealed class UIManagerTests : FrameworkFixture
         Game.Step();
         ui.Open<Notice>();
         Assert.Equal("Notice", InFront);
+
+        ui.DestroyUIByName("Forge", resumeStackTop: true);
+        Game.Step();
+        ui.Open<Notice>();
+        Assert.Equal(4100, Get<Notice>().Depth);
     }
 
     [Fact]
@@ -248,7 +259,11 @@ public sealed class UIManagerTests : FrameworkFixture
             After(0.7f, onComplete);
         }
 
-        public override void PlayCloseAnimation(Action? onComplete) => After(0.4f, onComplete);
+        public override void PlayCloseAnimation(Action? onComplete)
+        {
+            CloseAlpha();
+            After(0.4f, onComplete);
+        }
     }
 
     sealed class Drawer : UIChild;

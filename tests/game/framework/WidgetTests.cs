@@ -142,6 +142,30 @@ public sealed class WidgetTests : FrameworkFixture
         AssertHeard("end");
     }
 
+    [Fact]
+    public void AStaticJoystickStaysPutAndItsKnobJumpsToThePress()
+    {
+        var knob = new SceneObject();
+        var stickBase = new SceneObject().At(100, 0).Hidden().With(knob);
+        var stick = new Joystick
+        {
+            IsStatic = true,
+            OnDown = () => Heard.Add("down"),
+            OnMove = _ => Heard.Add("move"),
+            OnMoveEnd = () => Heard.Add("end"),
+            OnMoveEndPointCheck = data => Heard.Add(data.Position == Middle ? "here" : "astray"),
+        };
+        Root.AddChild(Pad(800).With(stickBase).With(new UIReference { Objs = [null, stickBase, knob] }).With(stick));
+        Game.MoveTo(Middle);
+        Assert.True(stickBase.Active);
+        Game.Press();
+        AssertNear(100, 0, stickBase.LocalPosition);
+        AssertNear(-100, 0, knob.LocalPosition);
+        Game.Release();
+        Assert.Equal((true, Vector2.Zero), (stickBase.Active, knob.LocalPosition));
+        AssertHeard("down", "end", "here");
+    }
+
     [Theory]
     [InlineData(DragMode.Inertial, -1080 * 0.88f, -45 - 150)]
     [InlineData(DragMode.FollowHand, 0, -45)]

@@ -111,7 +111,7 @@ public sealed class TemplateTests : IDisposable
     {
         Assert.Equal(text, SensitiveWordUtil.ReplaceSensitiveWords(text));
         SensitiveWordUtil.InitSensitiveWordMap(null);
-        SensitiveWordUtil.InitSensitiveWordMap("ab\r\n\r\n泥巴\ncd!");
+        SensitiveWordUtil.InitSensitiveWordMap("ab\r\n\r\n泥巴\r\ncd!");
         SensitiveWordUtil.InitSensitiveWordMap("x");
 
         Assert.Equal(masked, SensitiveWordUtil.ReplaceSensitiveWords(text));
@@ -149,6 +149,14 @@ public sealed class TemplateTests : IDisposable
         );
         game.Restart();
         Assert.Equal(content, CompressionHelper.Decompress(DllDecryptor.DecryptDllToBytes(package)));
+    }
+
+    [Fact]
+    public void The_compression_check_logs_its_round_trip()
+    {
+        CompressionHelper.TestCompression();
+        Assert.True(game.HasLogged("Original Size: 49 bytes, Compressed Size: "));
+        Assert.True(game.HasLogged("Decompressed String: This is a test string to compress and decompress."));
     }
 
     CountDownEvent ShowCountdown(int seconds)

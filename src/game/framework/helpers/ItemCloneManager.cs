@@ -20,7 +20,12 @@ public static class ItemCloneManager
         }
         item.At(0, 0).Scaled(1).Active = true;
         if (parent.Exists())
+        {
+            // It keeps the angle it was built with, however its parents are turned.
+            for (var above = parent; above is not null; above = above.Parent)
+                item.LocalRotation -= above.LocalRotation;
             parent.AddChild(item);
+        }
         else
         {
             EngineLog.Warning("传入的父对象为 null，item 将保持为独立对象。");

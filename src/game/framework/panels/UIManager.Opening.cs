@@ -72,7 +72,7 @@ public sealed partial class UIManager
         ui.Object.SiblingIndex = siblings.Count;
         var depth = (int)ui.UiLayer * LAYER_DEPTH + siblings.Count * WINDOW_DEPTH;
         // Once panels have been destroyed, the count alone can fall short of an older panel's depth.
-        ui.Depth = Math.Max(depth, siblings.Max(static sibling => sibling.SortingOrder));
+        ui.Depth = Math.Max(depth, siblings.Max(sibling => sibling == ui.Object ? 0 : sibling.SortingOrder));
     }
 
     void OpenImp(string name, Type type, bool stretch, object?[] datas)

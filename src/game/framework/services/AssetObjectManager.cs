@@ -52,7 +52,9 @@ public sealed class AssetObjectManager : Component
     {
         item.Turned(0).Position = Vector2.Zero;
         item.Active = true;
-        onComplete?.Invoke(item);
+        // One caller's failure must not leave the others waiting.
+        if (onComplete is not null)
+            Guard.Run(item, onComplete);
     }
 
     SceneObject? TakePooled(string name)

@@ -1,9 +1,6 @@
 namespace GameFramework;
 
-/// <summary>
-/// Runs callbacks on one worker of the thread pool at a time. Capping the pool itself would do the same, but starve
-/// everything else in the process.
-/// </summary>
+/// <summary>Runs callbacks on the thread pool, one at a time and in order, without a new work item for each.</summary>
 sealed class PoolLane(int size) : IThreadPoolWorkItem
 {
     readonly Mailbox mailbox = new(size);

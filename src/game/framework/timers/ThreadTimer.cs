@@ -10,6 +10,9 @@ public sealed class ThreadTimer
     /// <summary>Milliseconds from the start of one pass to the next.</summary>
     public const double GapTime = 20;
 
+    const int PoolWorkers = 1;
+    const int PoolCompletionThreads = 4;
+
     readonly Lock gate = new();
     readonly EntryList<CallbackEntry> loops = new(DefaultThreadNum);
 
@@ -20,8 +23,10 @@ public sealed class ThreadTimer
     uint lastId;
     volatile bool closed;
 
+    /// <summary>Also leaves the whole process with one pool worker, for good.</summary>
     public ThreadTimer()
     {
+        App.LimitThreadPool(PoolWorkers, PoolCompletionThreads);
         worker = new Thread(Work)
         {
             Name = "ThreadMain",

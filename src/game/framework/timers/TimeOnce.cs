@@ -5,6 +5,9 @@ public sealed class TimeOnce(uint idMask) : TimerQueue(idMask)
 {
     public const int DefaultSize = 64;
 
+    // What a callback adds without delay runs in the same update; one that adds itself must not hold the frame forever.
+    const int MostFollowUps = 1024;
+
     record struct Entry(uint Id, double Time, Action? CallBack);
 
     Entry[] ring = new Entry[DefaultSize];
@@ -13,16 +16,13 @@ public sealed class TimeOnce(uint idMask) : TimerQueue(idMask)
     uint read;
     uint write;
 
-    // How many entries the update in progress has yet to run.
-    uint due;
-
     public uint Add(float time, Action callback)
     {
         if (write - read + 1 >= ring.Length)
             Grow();
         var entry = new Entry(NextId(), Time.RealNow + time, callback);
         var place = write++;
-        for (; place != read + due && At(place - 1).Time > entry.Time; place--)
+        for (; place != read && At(place - 1).Time > entry.Time; place--)
             At(place) = At(place - 1);
         At(place) = entry;
         return entry.Id;
@@ -33,7 +33,7 @@ public sealed class TimeOnce(uint idMask) : TimerQueue(idMask)
         for (var counter = read; counter != write; counter++)
         {
             ref var entry = ref At(counter);
-            if (entry.Id != id || entry.CallBack is null)
+            if (entry.Id != id)
                 continue;
             entry.CallBack = null;
             return true;
@@ -43,14 +43,14 @@ public sealed class TimeOnce(uint idMask) : TimerQueue(idMask)
 
     public override void Update()
     {
-        // Counted first, so that a callback which adds itself again without delay cannot hold the frame forever.
-        while (read + due != write && At(read + due).Time <= Time.RealNow)
-            due++;
-        while (due > 0)
+        for (
+            var left = write - read + MostFollowUps;
+            left > 0 && read != write && At(read).Time <= Time.RealNow;
+            left--
+        )
         {
             var callback = At(read).CallBack;
             At(read++) = default;
-            due--;
             Guard.Run(callback);
         }
     }
@@ -58,7 +58,7 @@ public sealed class TimeOnce(uint idMask) : TimerQueue(idMask)
     public override void Clean()
     {
         Array.Clear(ring);
-        read = write = due = 0;
+        read = write = 0;
     }
 
     ref Entry At(uint counter) => ref ring[counter % ring.Length];

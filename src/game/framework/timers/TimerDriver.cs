@@ -10,23 +10,24 @@ public sealed class TimerDriver : ComponentSingleton<TimerDriver>
     protected override void OnInstanceCreated()
     {
         App.SentToBackground += Pause;
+        App.BroughtToForeground += Resume;
         WhenDestroyed(() => App.SentToBackground -= Pause);
+        WhenDestroyed(() => App.BroughtToForeground -= Resume);
         WhenDestroyed(Timer.Shutdown);
         StartRoutine(LateSteps());
     }
 
-    protected override void OnUpdate()
-    {
-        // The host announces no return from the background, so the player's next press stands for it.
-        if (paused && (Input.WasPointerPressed || Input.WasAnyKeyPressed))
-            Timer.Pause(paused = false);
-        Timer.Update();
-    }
+    protected override void OnUpdate() => Timer.Update();
 
-    void Pause()
+    void Pause() => SetPaused(true);
+
+    void Resume() => SetPaused(false);
+
+    // One trip is announced more than once: the window loses focus, and is minimised.
+    void SetPaused(bool value)
     {
-        if (!paused)
-            Timer.Pause(paused = true);
+        if (paused != value)
+            Timer.Pause(paused = value);
     }
 
     // Routines run after every component's step.

@@ -175,6 +175,30 @@ public sealed class MainTimerTests : IDisposable
     }
 
     [Fact]
+    public void A_trip_to_the_background_pauses_once_and_ends_only_with_the_return()
+    {
+        _ = TimerDriver.Instance;
+        Timer.AddApplicationPause(paused => heard.Add($"{paused}"));
+        game.Engine.BringToForeground();
+        game.Engine.SendToBackground();
+        game.Engine.SendToBackground();
+        game.Click(Vector2.One);
+        Assert.Equal("True", Frame());
+
+        game.Engine.BringToForeground();
+        game.Engine.BringToForeground();
+        Assert.Equal("False", Frame());
+    }
+
+    [Fact]
+    public void A_delay_of_nothing_asked_for_by_a_delayed_callback_ends_in_the_same_update()
+    {
+        timer.After(0, () => timer.After(0, Say("follow-up")));
+        timer.After(0, Say("second"));
+        Assert.Equal("second follow-up", Frame());
+    }
+
+    [Fact]
     public void A_full_ring_refuses_and_a_tick_leaves_new_work_for_the_next()
     {
         var ring = new RingList<int>(3);

@@ -59,6 +59,20 @@ public sealed class ThreadTimerTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_may_end_its_own_worker_which_still_finishes_the_pass()
+    {
+        var timer = Timer.Thread;
+        var heard = new BlockingCollection<Thread>();
+        timer.AddLoop(() =>
+        {
+            timer.Destory();
+            heard.Add(Thread.CurrentThread);
+        });
+        Assert.True(Next(heard).Join(Patience));
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void Work_from_many_threads_crosses_the_pool_and_reaches_the_main_thread_once_and_in_order()
     {
         const int Posts = 2000;
@@ -82,7 +96,7 @@ public sealed class ThreadTimerTests : IDisposable
     }
 
     [Fact]
-    public void A_blocked_pool_callback_holds_up_its_own_kind_but_not_the_rest_of_the_pool()
+    public void The_pool_is_capped_through_the_host_so_a_blocked_callback_starves_no_test()
     {
         var heard = new BlockingCollection<string>();
         var proceed = new SemaphoreSlim(0);
@@ -93,6 +107,7 @@ public sealed class ThreadTimerTests : IDisposable
         });
         Timer.Thread.ToThread(() => heard.Add("second"));
         Assert.Equal("first", Next(heard));
+        Assert.Equal((1, 4), game.Host.ThreadPoolLimit);
 
         ThreadPool.QueueUserWorkItem(_ => heard.Add("other"));
         Assert.Equal("other", Next(heard));

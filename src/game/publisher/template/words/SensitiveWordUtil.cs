@@ -5,13 +5,13 @@ public static class SensitiveWordUtil
 {
     static State Words => PerEngine<State>.Value;
 
-    /// <summary>Loads a list of one word a line. Only the first list that is there counts.</summary>
+    /// <summary>Loads a list of one word a line, with CRLF endings. Only the first list that is there counts.</summary>
     public static void InitSensitiveWordMap(string? textAsset)
     {
         if (Words.IsInit || textAsset is null)
             return;
         Words.IsInit = true;
-        foreach (var word in textAsset.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
+        foreach (var word in textAsset.Split("\r\n", StringSplitOptions.RemoveEmptyEntries))
             Insert(word);
     }
 
