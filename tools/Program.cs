@@ -8,6 +8,8 @@ static class Program
             every screen as a PNG file, in both languages
         ./dev.sh playthrough [--seed 1] [--saves DIR] [--from SAVE] [--challenges] [--verbose]
             a steady player plays to the winning ticket, and reports the pace
+        ./dev.sh package [--into DIR] [--only linux-x64]
+            self-contained folders for Linux, Windows and macOS, with their licences
         ./dev.sh returns
             each ticket's expected return by luck, as a table for docs/content.md
         """;
@@ -17,6 +19,7 @@ static class Program
         {
             ["shots", var folder, .. var rest] => ShotsCommand.Run(folder, new Arguments(rest)),
             ["playthrough", .. var rest] => PlaythroughCommand.Run(new Arguments(rest)),
+            ["package", .. var rest] => PackageCommand.Run(new Arguments(rest)),
             ["returns"] => ReturnsCommand.Run(),
             _ => ShowUsage(),
         };

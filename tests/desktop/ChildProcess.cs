@@ -44,9 +44,9 @@ public sealed class ChildProcess : IDisposable
     }
 
     /// <returns>Its exit code.</returns>
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(patience ?? Patience))
             throw new TimeoutException($"{process.StartInfo.FileName} did not end:\n{string.Join('\n', lines)}");
         // Only the wait without a limit also waits for the last of the output.
         process.WaitForExit();

@@ -53,6 +53,9 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>The environment of the game's next start.</summary>
     public Dictionary<string, string?> Variables { get; }
+
+    /// <summary>What starts the game: the build beside these tests, unless another is named.</summary>
+    public string[] Command { get; init; } = ["dotnet", Program];
     public string LogText => Read(LogFile.FileName);
 
     public SKRectI Bounds
@@ -87,7 +90,7 @@ public sealed class RealWindow : IDisposable
     {
         game?.Dispose();
         // A test run that was started in the background would pass on its deafness to SIGINT.
-        return game = new ChildProcess("env", ["--default-signal=INT", "dotnet", Program], Variables);
+        return game = new ChildProcess("env", ["--default-signal=INT", .. Command], Variables);
     }
 
     /// <summary>Starts the game and waits until it has reached the table and has the keyboard.</summary>
