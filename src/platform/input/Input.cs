@@ -14,7 +14,6 @@ public static class Input
 
     /// <summary>Whether the latest press landed on something that caught it. The world must leave such a press alone.</summary>
     public static bool WasPressCaughtByUi => Engine.Current.Pointer.CaughtPress;
-    public static float Wheel => State.Wheel;
     public static Vector2 Stick => State.Stick;
 
     /// <summary>The stick, the arrow keys and W, A, S and D together, each axis from -1 to 1.</summary>

@@ -18,8 +18,6 @@ public sealed class Curve
     /// <summary>Joins the keys with straight lines instead.</summary>
     public bool IsLinear { get; init; }
 
-    public static Curve Linear(params (float Time, float Value)[] keys) => new(keys) { IsLinear = true };
-
     public float Evaluate(float time)
     {
         if (!(time > keys[0].Time))

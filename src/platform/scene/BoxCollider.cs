@@ -5,7 +5,6 @@ public sealed class BoxCollider : Component
 {
     public Vector2 Size { get; set; } = Vector2.One;
     public Vector2 Offset { get; set; }
-    public Rect WorldBounds => Box.Transformed(Object.LocalToWorld);
 
     Rect Box => Rect.Around(Offset, Size);
 

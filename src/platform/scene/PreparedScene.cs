@@ -3,7 +3,6 @@ namespace Silverdust.Platform;
 /// <summary>A scene that is built, and comes alive when it is activated.</summary>
 public sealed class PreparedScene(string name, LoadMode mode, IReadOnlyList<SceneObject> roots)
 {
-    public string Name => name;
     public IReadOnlyList<SceneObject> Roots => roots;
     public bool IsActivated { get; private set; }
 

@@ -52,13 +52,6 @@ public sealed partial class Label
         set => Style = Style with { LineSpacing = value };
     }
 
-    /// <inheritdoc cref="TextStyle.TagScale"/>
-    public float TagScale
-    {
-        get => Style.TagScale;
-        set => Style = Style with { TagScale = value };
-    }
-
     /// <summary>Whether the object is made as wide as the text.</summary>
     public bool FitWidth
     {

@@ -15,10 +15,10 @@ public static class RichText
     const float SizeUnit = 1 / 12f;
     const float SpaceUnit = 1 / 10f;
 
-    public static List<RichCharacter> Parse(string text, float tagScale = 1)
+    public static List<RichCharacter> Parse(string text)
     {
         var characters = new List<RichCharacter>(text.Length);
-        var tags = new Tags(tagScale);
+        var tags = new Tags();
         for (var rest = text.AsSpan(); !rest.IsEmpty; )
         {
             if (rest[0] == '<' && rest.IndexOf('>') is > 0 and var end && tags.TryApply(rest[1..end]))
@@ -42,7 +42,7 @@ public static class RichText
     internal static List<RichCharacter> Literal(string text) =>
         [.. text.EnumerateRunes().Select(rune => new RichCharacter(rune, null, 1, 0))];
 
-    sealed class Tags(float scale)
+    sealed class Tags
     {
         readonly Stack<Color> colors = new();
         readonly Stack<float> sizes = new();
@@ -79,10 +79,10 @@ public static class RichText
                     sizes.Push(percent / 100);
                     return true;
                 case "size=" when TryRead(value, out var size) && size > 0:
-                    sizes.Push(size * SizeUnit * scale);
+                    sizes.Push(size * SizeUnit);
                     return true;
                 case "space=" when TryRead(value, out var width):
-                    gap += width * SpaceUnit * scale;
+                    gap += width * SpaceUnit;
                     return true;
                 default:
                     return false;

@@ -21,7 +21,7 @@ public sealed partial class TextLayout : IDisposable
     public TextLayout(string text, TextStyle style, Vector2 box = default, bool readTags = true)
     {
         this.style = style;
-        cells = Shape(readTags ? RichText.Parse(text, style.TagScale) : RichText.Literal(text), style.Weight);
+        cells = Shape(readTags ? RichText.Parse(text) : RichText.Literal(text), style.Weight);
         if (!TrySize(style.FontSize, box) && style.Shrinks)
             Shrink(box);
     }

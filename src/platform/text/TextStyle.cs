@@ -36,8 +36,5 @@ public readonly record struct TextStyle()
     /// <summary>Multiplies the distance between lines.</summary>
     public float LineSpacing { get; init; } = 1;
 
-    /// <summary>Multiplies the plain numbers in space and size tags; see <see cref="RichText"/>.</summary>
-    public float TagScale { get; init; } = 1;
-
     internal bool Shrinks => MinFontSize > 0 && MinFontSize < FontSize;
 }

@@ -8,8 +8,6 @@ public sealed class Sequence(Component owner)
     Tween? current;
     int timesKilled;
 
-    public bool IsRunning => routine is { IsRunning: true };
-
     /// <summary>Starts a tween when its turn comes, and waits for it.</summary>
     public Sequence Then(Func<Tween> tween) => Step(() => current = tween());
 

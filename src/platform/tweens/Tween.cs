@@ -53,9 +53,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>There and back, once.</summary>
-    public Tween Yoyo() => Loops(2, backAndForth: true);
-
     /// <summary>Keeps going while the game is paused.</summary>
     public Tween InRealTime()
     {

@@ -58,9 +58,6 @@ public static class Tweening
     public static Tween FadeTo(this CanvasGroup self, float alpha, float duration) =>
         self.To(() => self.Alpha, value => self.Alpha = value, alpha, duration);
 
-    public static Tween ColorTo(this Graphic self, Color color, float duration) =>
-        new(self, self.Object, duration, () => From(self.Color, (start, t) => self.Color = start.Mix(color, t)));
-
     public static Tween ZoomTo(this Camera self, float halfHeight, float duration) =>
         self.To(() => self.OrthographicSize, value => self.OrthographicSize = value, halfHeight, duration);
 
