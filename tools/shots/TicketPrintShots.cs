@@ -25,7 +25,7 @@ static class TicketPrintShots
             () =>
                 from name in TicketTemplate.Names.Append("Super")
                 from pattern in new[] { "*", "*_Small", "*_Small_Scratched", "Super_*_Small" }
-                let sprite = Assets.FindSprite(TicketSprites.Folder, pattern.Replace("*", name))
+                let sprite = Assets.FindSprite(SpriteNames.TicketFolder, pattern.Replace("*", name))
                 where sprite is not null
                 select Theme.Picture(sprite, pattern == "*" ? 56 : sprite.Size.Y)
         );

@@ -43,7 +43,7 @@ public class TicketPrintTests
         Assert.Equal(TicketTemplate.Load("Cherry Rush").Palette with { Ink = Color.Black }, pond.Palette);
         Assert.All(
             ["Pond", "Pond_Small", "Pond_Small_Scratched", "Super_Pond_Small"],
-            name => Assert.NotNull(Assets.FindSprite(TicketSprites.Folder, name))
+            name => Assert.NotNull(Assets.FindSprite(SpriteNames.TicketFolder, name))
         );
     }
 

@@ -5,7 +5,7 @@ public sealed class LocalizationManager : SingletonBehaviour<LocalizationManager
 {
     public const string TableName = "ChineseOnly";
 
-    public override int ExecutionOrder => -100;
+    public override int ExecutionOrder => ExecutionOrders.Localization;
     public List<FallbackFontEntry> FontMappings { get; init; } = [];
 
     /// <summary>Set once the start-up is complete.</summary>
@@ -19,9 +19,13 @@ public sealed class LocalizationManager : SingletonBehaviour<LocalizationManager
     /// <summary>The text in the selected language, or the key itself when there is none.</summary>
     public static string GetString(string entry) => Localization.GetString(TableName, entry) ?? entry;
 
-    public static string GetName(string id) => GetString(id + "_name");
+    public static string NameKey(string id) => id + "_name";
 
-    public static string GetDescription(string id) => GetString(id + "_description");
+    public static string DescriptionKey(string id) => id + "_description";
+
+    public static string GetName(string id) => GetString(NameKey(id));
+
+    public static string GetDescription(string id) => GetString(DescriptionKey(id));
 
     public static string GetUnlockDescription(string id) => GetString(id + "_unlockDescription");
 

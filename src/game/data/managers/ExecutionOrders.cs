@@ -5,8 +5,11 @@ public static class ExecutionOrders
 {
     public const int StaticData = -1000;
     public const int SaveManager = -500;
+    public const int Localization = -100;
+    public const int Audio = -100;
     public const int TicketShop = -10;
     public const int TrashCan = -10;
+    public const int AchievementManager = -1;
 
     /// <summary>After the table controller has moved the hand, so that nothing trails it by a frame.</summary>
     public const int FollowsTheHand = 5;

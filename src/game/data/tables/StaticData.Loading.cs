@@ -7,7 +7,7 @@ public sealed partial class StaticData
     // Of two sprites with one name, the earlier folder's wins.
     static readonly string[] SpriteFolders =
     [
-        "Tickets/Sprites",
+        SpriteNames.TicketFolder,
         "Tickets/Symbols",
         "Upgrades",
         "perks",

@@ -21,9 +21,8 @@ public sealed class SymbolData
 
     /// <summary>The name of its icon.</summary>
     public string SharedID => id.GetSharedID();
-    public bool IsSuperJackpotChanceSymbol =>
-        id.StartsWith(SymbolIds.SuperJackpotChancePrefix, StringComparison.Ordinal);
-    public bool IsSuperJackpotSymbol => id.EndsWith(SymbolIds.SuperJackpotSuffix, StringComparison.Ordinal);
+    public bool IsSuperJackpotChanceSymbol => id.HasPrefix(SymbolIds.SuperJackpotChancePrefix);
+    public bool IsSuperJackpotSymbol => id.HasSuffix(SymbolIds.SuperJackpotSuffix);
     public SymbolType SymbolType => type;
     public int MultiplierValue => countNeeded;
 }

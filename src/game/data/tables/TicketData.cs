@@ -34,7 +34,7 @@ public sealed class TicketData
     public static string? GetSharedID(string? id) => id.GetSharedID();
 
     public static Sprite? GetTableItemSprite(string id) =>
-        id.Contains('_') ? StaticData.Instance.GetSprite(GetSharedID(id) + "_Small") : null;
+        id.Contains('_') ? StaticData.Instance.GetSprite(SpriteNames.Small(GetSharedID(id))) : null;
 
     public string GetDisplayName() => id.Contains(TicketIds.FinalChance) ? TicketIds.FinalChance : id;
 }

@@ -70,7 +70,7 @@ public sealed record TicketTemplate
             TicketIds.SuperFinalChanceWin => SuperFinalChance,
             TicketIds.FinalChanceWin => ticketId,
             _ when Ticket.IsSuperJackpotTicket(ticketId) => SuperJackpotChance,
-            _ when ticketId.StartsWith(TicketIds.FinalChance, StringComparison.Ordinal) => TicketIds.FinalChance,
+            _ when ticketId.HasPrefix(TicketIds.FinalChance) => TicketIds.FinalChance,
             _ => ticketId,
         };
 

@@ -3,7 +3,6 @@ namespace Silverdust.Game;
 public sealed partial class ProgressionManager
 {
     const string PrestigeButtonMechanic = "Prestige Button";
-    const string SmallSuffix = "_Small";
 
     // A call is queued only once, however many rewards wait for it.
     readonly Dictionary<string, Action> claimsAwaitingCall = [];
@@ -31,7 +30,7 @@ public sealed partial class ProgressionManager
         if (showPopup)
             ShowUnlock(id.GetSharedID() + spriteIDSuffix, entry.Data.Title.GetLocalizedString());
         if (
-            id.Contains(TicketIds.AppleTree, StringComparison.Ordinal)
+            id.Contains(TicketIds.AppleTree)
             && !DialogueManager.WasPlayed(CallIds.UnlockProtect)
             && SaveData.Current.prestigeCount >= 1
         )
@@ -76,7 +75,7 @@ public sealed partial class ProgressionManager
             case "Ticket":
                 if (FindEntry(TicketShop.Instance.ShopPanelDict, id) is not { } ticket)
                     break;
-                UnlockShopPanel(ticket, showPopup, SmallSuffix);
+                UnlockShopPanel(ticket, showPopup, SpriteNames.SmallSuffix);
                 GlobalEvents.Instance.OnTicketUnlocked?.Invoke(id);
                 if (!loadingFromSave)
                     AnalyticsManager.SendEventInternal("Unlock_" + id);

@@ -45,8 +45,7 @@ public sealed partial class ProgressionManager
         }
     }
 
-    static bool IsCatalog(string id) =>
-        id.StartsWith(ActWord, StringComparison.Ordinal) && id.EndsWith(CatalogWord, StringComparison.Ordinal);
+    static bool IsCatalog(string id) => id.HasPrefix(ActWord) && id.HasSuffix(CatalogWord);
 
     static void OpenCatalog(int number, bool showPopup)
     {

@@ -80,7 +80,7 @@ public sealed partial class ProgressionManager : SingletonBehaviour<ProgressionM
             return true;
         if (condition == ElectricFanCondition)
             return PerkManager.Instance.IsActive(PerkType.ElectricFan);
-        if (!condition.Contains(ActWord, StringComparison.Ordinal))
+        if (!condition.Contains(ActWord))
             return !SaveData.Current.boughtPrestigeUpgrades.ContainsKey(condition);
 
         var act = int.Parse(condition.Replace(ActWord, "").Replace("+", ""), CultureInfo.InvariantCulture);
@@ -109,7 +109,7 @@ public sealed partial class ProgressionManager : SingletonBehaviour<ProgressionM
         if (
             !DialogueManager.WasPlayed(CallIds.TrashCanTutorial)
             && Player.Instance.Scratching.CurrentTicket.OrNull() is { } ticket
-            && !ticket.Data.id.StartsWith(TicketIds.SuperPrefix, StringComparison.Ordinal)
+            && !Ticket.IsSuperJackpotTicket(ticket.Data.id)
         )
             DialogueManager.Instance.QueueDialogue(CallIds.TrashCanTutorial, playOnce: true);
     }

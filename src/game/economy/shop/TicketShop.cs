@@ -101,7 +101,7 @@ public sealed partial class TicketShop : SingletonBehaviour<TicketShop>
             {
                 Id = ticket.id,
                 IconSprite = ticket.Sprite,
-                Title = LocalizationManager.GetLocalizedStringReference(ticket.SharedID + "_name"),
+                Title = LocalizationManager.GetLocalizedStringReference(LocalizationManager.NameKey(ticket.SharedID)),
                 BasePrice = ticket.price,
                 UpgradeCount = EndlessSupply,
                 PanelIndex = ticket.catalog,
@@ -126,7 +126,7 @@ public sealed partial class TicketShop : SingletonBehaviour<TicketShop>
             return;
         }
         var id = LoanPanel.Current?.CheckModifyBoughtTicketID(item.Id) ?? item.Id;
-        if (id.StartsWith(TicketIds.FinalChance, StringComparison.Ordinal))
+        if (id.HasPrefix(TicketIds.FinalChance))
         {
             ProgressionManager.Instance.BoughtFinalChance = true;
             if (EndingManager.Current?.CheckSpawnFinalChanceWin() == true)

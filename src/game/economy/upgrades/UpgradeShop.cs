@@ -95,8 +95,8 @@ public sealed partial class UpgradeShop : SingletonBehaviour<UpgradeShop>
             {
                 Id = upgrade.id,
                 IconSprite = StaticData.Instance.GetSprite(upgrade.id),
-                Title = LocalizationManager.GetLocalizedStringReference(shared + "_name"),
-                Des = LocalizationManager.GetLocalizedStringReference(shared + "_description"),
+                Title = LocalizationManager.GetLocalizedStringReference(LocalizationManager.NameKey(shared)),
+                Des = LocalizationManager.GetLocalizedStringReference(LocalizationManager.DescriptionKey(shared)),
                 BasePrice = upgrade.basePrice,
                 PriceIncrease = upgrade.priceIncrease,
                 UpgradeCount = upgrade.upgradeCount,

@@ -38,7 +38,7 @@ public sealed partial class AchievementManager
     public float NapTimeDuration { get; init; } = 300;
 
     // Ahead of the player, whose start step announces the scene.
-    public override int ExecutionOrder => -1;
+    public override int ExecutionOrder => ExecutionOrders.AchievementManager;
 
     public bool HasAllTicketsAvailable =>
         TicketShop.Current?.ActiveCatalogs == CatalogCount
@@ -152,10 +152,7 @@ public sealed partial class AchievementManager
     }
 
     void OnFinalChanceScratched(bool died) =>
-        TriggerIf(
-            Player.Instance.TableItems.Any(item => item.Id.EndsWith("Catalog", StringComparison.Ordinal)),
-            AchievementIds.SkipACatalogue
-        );
+        TriggerIf(Player.Instance.TableItems.Any(item => item.Id.HasSuffix("Catalog")), AchievementIds.SkipACatalogue);
 
     void OnGameSceneLoaded() => TriggerIf(IdlePerks.All(PerkManager.Instance.IsActive), AchievementIds.IdleGame);
 }

@@ -10,7 +10,7 @@ public sealed class AudioManager : SingletonBehaviour<AudioManager>
     int loseSoundIndex;
     double lastRewardSoundTime;
 
-    public override int ExecutionOrder => -100;
+    public override int ExecutionOrder => ExecutionOrders.Audio;
 
     public AudioSource? SfxSource { get; init; }
     public AudioSource? RandomPitchSfxSource { get; init; }

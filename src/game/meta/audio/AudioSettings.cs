@@ -8,7 +8,7 @@ public sealed class AudioSettings : SingletonBehaviour<AudioSettings>
 
     double lastSoundPlayed = double.NegativeInfinity;
 
-    public override int ExecutionOrder => -100;
+    public override int ExecutionOrder => ExecutionOrders.Audio;
 
     /// <summary>A group's level, from 0 to 1.</summary>
     public static float GetLevel(AudioGroup group) =>

@@ -3,7 +3,7 @@ namespace Silverdust.Game;
 /// <summary>Picks the music for what happens in the game.</summary>
 public sealed class MusicManager : SingletonBehaviour<MusicManager>
 {
-    public override int ExecutionOrder => -100;
+    public override int ExecutionOrder => ExecutionOrders.Audio;
 
     public MusicPlayer? MusicPlayer { get; init; }
 

@@ -24,5 +24,5 @@ public static class AndroidImpTools
 
     public static bool IsOppo() => PackageEndsWith(".nearme.gamecenter");
 
-    static bool PackageEndsWith(string suffix) => GetAndroidPackageName().EndsWith(suffix, StringComparison.Ordinal);
+    static bool PackageEndsWith(string suffix) => GetAndroidPackageName().HasSuffix(suffix);
 }

@@ -79,7 +79,7 @@ public static class TicketBuilder
     /// <summary>Puts the currency sign between an amount's minus and its digits. Other texts stay as they are.</summary>
     internal static string WithCurrency(string text)
     {
-        if (!text.StartsWith(TicketText.Gap, StringComparison.Ordinal))
+        if (!text.HasPrefix(TicketText.Gap))
             return text;
         var amount = text[TicketText.Gap.Length..];
         return amount.StartsWith('-') ? "-$" + amount[1..] : "$" + amount;

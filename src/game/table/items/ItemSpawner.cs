@@ -3,7 +3,6 @@ namespace Silverdust.Game;
 /// <summary>Puts items on the table, and makes the tickets that they open into.</summary>
 public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
 {
-    const string SmallSuffix = "_Small";
     const float SpawnRangeOverhang = 0.05f;
 
     float startingCamOrthoSize;
@@ -38,9 +37,9 @@ public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
     {
         var tables = StaticData.Instance;
         var isStoryItem = ProgressionManager.Instance.IsCustomTableItem(id);
-        if ((isStoryItem || Ticket.IsSuperJackpotTicket(id)) && tables.HasSprite(id + SmallSuffix))
-            return tables.GetSprite(id + SmallSuffix);
-        return tables.GetSprite(isStoryItem ? id : TicketData.GetSharedID(id) + SmallSuffix);
+        if ((isStoryItem || Ticket.IsSuperJackpotTicket(id)) && tables.HasSprite(SpriteNames.Small(id)))
+            return tables.GetSprite(SpriteNames.Small(id));
+        return tables.GetSprite(isStoryItem ? id : SpriteNames.Small(TicketData.GetSharedID(id)));
     }
 
     /// <summary>Returns the new item, or null for a story item that already lies on the table.</summary>

@@ -51,9 +51,9 @@ public sealed partial class TableItem : Component
     public bool TryBecomeSuperEdition()
     {
         var id = Ticket.IsSuperJackpotTicket(Id) ? Id : TicketIds.SuperPrefix + Id;
-        if (!StaticData.Instance.HasSprite(id + "_Small"))
+        if (!StaticData.Instance.HasSprite(SpriteNames.Small(id)))
             return false;
-        (Data.id, Data.sprite, Data.moveSpeed) = (id, StaticData.Instance.GetSprite(id + "_Small"), 0);
+        (Data.id, Data.sprite, Data.moveSpeed) = (id, StaticData.Instance.GetSprite(SpriteNames.Small(id)), 0);
         CachedSymbols.Clear();
         UpdateData(Data);
         IsScratched = ScratchedSpriteRenderer.Object.Active = false;
@@ -113,7 +113,7 @@ public sealed partial class TableItem : Component
     static Sprite? ScratchedSpriteFor(string id) =>
         Ticket.IsSuperJackpotTicket(id) || ProgressionManager.Instance.IsCustomTableItem(id)
             ? null
-            : StaticData.Instance.GetSprite(TicketData.GetSharedID(id) + "_Small_Scratched");
+            : StaticData.Instance.GetSprite(SpriteNames.SmallScratched(TicketData.GetSharedID(id)));
 
     void Pose(float shadowOffset, float scale)
     {

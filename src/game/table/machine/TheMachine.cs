@@ -69,10 +69,10 @@ public sealed partial class TheMachine : SingletonBehaviour<TheMachine>
         Log.Info("Start claim");
         if (ticket?.Data?.id is not { } id)
             return;
-        var isSuper = id.StartsWith(TicketIds.SuperFinalChance, StringComparison.Ordinal);
+        var isSuper = id.HasPrefix(TicketIds.SuperFinalChance);
         if (!Ticket.IsFinalChanceTicket(id))
             Log.Info("is not FinalChance");
-        else if (!isSuper && !id.StartsWith(TicketIds.FinalChance, StringComparison.Ordinal))
+        else if (!isSuper && !id.HasPrefix(TicketIds.FinalChance))
             Log.Info(id);
         else if (!isSuper || ticket.SymbolSlots.Any(slot => slot.Data?.type != SymbolType.SuperJackpot))
         {

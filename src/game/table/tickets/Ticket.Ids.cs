@@ -9,8 +9,7 @@ public sealed partial class Ticket
     public const string FINAL_CHANCE_ID_OLD = FINAL_CHANCE_ID;
     public const string FinalChanceTicketID = FINAL_CHANCE_WIN_ID;
 
-    public static bool IsSuperJackpotTicket(string? id) =>
-        id is not null && id.StartsWith(TicketIds.SuperPrefix, StringComparison.Ordinal);
+    public static bool IsSuperJackpotTicket(string? id) => id is not null && id.HasPrefix(TicketIds.SuperPrefix);
 
     public static bool IsFinalChanceTicket(string? id) =>
         id is not null && id.Contains(TicketIds.FinalChance, StringComparison.OrdinalIgnoreCase);

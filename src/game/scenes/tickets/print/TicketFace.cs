@@ -11,7 +11,7 @@ public static class TicketFace
     /// <param name="background">Shows the face.</param>
     public static SceneObject Build(TicketTemplate ticket, out Image background)
     {
-        var face = ticket.Face is { } drawn ? Assets.Sprite(TicketSprites.Folder, drawn) : FacePainter.Face(ticket);
+        var face = ticket.Face is { } drawn ? Assets.Sprite(SpriteNames.TicketFolder, drawn) : FacePainter.Face(ticket);
         return new SceneObject("Face")
             .Sized(ticket.Size.X, ticket.Size.Y)
             .With(

@@ -6,8 +6,6 @@ namespace Silverdust.Game.Scenes;
 /// <summary>The shop icons and table pictures that derive from the ticket templates.</summary>
 public static class TicketSprites
 {
-    public const string Folder = "Tickets/Sprites";
-
     const string Super = "Super";
     const string GoldTemplate = TicketTemplate.SuperJackpotChance;
     const float SmallScale = 0.2f;
@@ -20,7 +18,10 @@ public static class TicketSprites
 
     /// <summary>Files them with the hand-drawn sprites, which keep their names. No template is read until one is drawn.</summary>
     public static void Register() =>
-        Assets.AddSprites(Folder, All().Where(sprite => Assets.FindSprite(Folder, sprite.Name) is null));
+        Assets.AddSprites(
+            SpriteNames.TicketFolder,
+            All().Where(sprite => Assets.FindSprite(SpriteNames.TicketFolder, sprite.Name) is null)
+        );
 
     /// <summary>The golden ticket, bearing the emblem of the ticket that won it.</summary>
     public static TicketTemplate SuperEdition(TicketTemplate gold, TicketTemplate of) =>
@@ -35,15 +36,15 @@ public static class TicketSprites
 
     static IEnumerable<Sprite> All()
     {
-        var names = TicketTemplate.Names.Where(name => !name.StartsWith($"{Super} ", StringComparison.Ordinal));
+        var names = TicketTemplate.Names.Where(name => !name.HasPrefix($"{Super} "));
         foreach (var (id, name) in names.Select(name => (name, name)).Append((Super, GoldTemplate)))
         {
             yield return Centred(id, IconSize, canvas => PaintIcon(canvas, TicketTemplate.Load(name)));
-            yield return Small($"{id}_Small", () => TicketTemplate.Load(name));
-            yield return Small($"{id}_Small_Scratched", () => TicketTemplate.Load(name), isScratched: true);
+            yield return Small(SpriteNames.Small(id), () => TicketTemplate.Load(name));
+            yield return Small(SpriteNames.SmallScratched(id), () => TicketTemplate.Load(name), isScratched: true);
             if (id != Super)
                 yield return Small(
-                    $"{Super}_{id}_Small",
+                    SpriteNames.Small(TicketIds.SuperPrefix + id),
                     () => SuperEdition(TicketTemplate.Load(GoldTemplate), TicketTemplate.Load(name))
                 );
         }
