@@ -9,7 +9,7 @@ public sealed partial class GameDriver
     /// <summary>Drops an item onto the table without paying for it, and waits until it lies still.</summary>
     public TableItem Deal(string id)
     {
-        ItemSpawner.Instance.SpawnTableItem(id, ItemSpawner.SpriteFor(id), flyDownFromTop: true);
+        ItemSpawner.Instance.DropIn(id);
         return WaitForTableItem(id);
     }
 

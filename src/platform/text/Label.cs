@@ -15,7 +15,7 @@ public sealed partial class Label : Graphic, ILayout
         get => text;
         set
         {
-            Unbind();
+            source = null;
             Change(ref text, value);
         }
     }
@@ -52,8 +52,6 @@ public sealed partial class Label : Graphic, ILayout
         (source, boundLocale) = (textSource, null);
         FollowLocale();
     }
-
-    public void Unbind() => source = null;
 
     /// <summary>The size that a text would take at the full font size, wrapped at a width if that is above zero.</summary>
     public Vector2 Measure(string candidate, float wrapWidth = 0) =>

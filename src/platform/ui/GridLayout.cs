@@ -6,7 +6,6 @@ public sealed class GridLayout : Component, ILayout
     public required Vector2 Cell { get; init; }
     public required int Columns { get; init; }
     public float Gap { get; init; }
-    public float Padding { get; init; }
 
     public void Arrange()
     {
@@ -15,10 +14,10 @@ public sealed class GridLayout : Component, ILayout
         for (var i = 0; i < Object.Children.Count; i++)
             if (Object.Children[i] is var child && child.TakesPlaceInLayout())
             {
-                child.PlaceInLayout(new Vector2(Padding) + pitch * new Vector2(count % Columns, count / Columns), Cell);
+                child.PlaceInLayout(pitch * new Vector2(count % Columns, count / Columns), Cell);
                 count++;
             }
         var rows = Math.Max(1, (count + Columns - 1) / Columns);
-        Object.Size = pitch * new Vector2(Columns, rows) + new Vector2(2 * Padding - Gap);
+        Object.Size = pitch * new Vector2(Columns, rows) - new Vector2(Gap);
     }
 }

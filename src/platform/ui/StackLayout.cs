@@ -6,7 +6,7 @@ public enum Axis
     Vertical,
 }
 
-/// <summary>Lines up the active children, left to right or top to bottom. Stretched children stay as backgrounds.</summary>
+/// <summary>Lines up the active children, and is as long as they are. Stretched children stay as backgrounds.</summary>
 public sealed class StackLayout : Component, ILayout
 {
     public Axis Axis { get; init; }
@@ -15,9 +15,6 @@ public sealed class StackLayout : Component, ILayout
 
     /// <summary>Where the children gather when there is room to spare.</summary>
     public Vector2 Alignment { get; init; } = Anchor.Center;
-
-    /// <summary>Whether the object grows and shrinks along the axis to hold its children.</summary>
-    public bool FitLength { get; init; } = true;
 
     /// <summary>Whether the children are made as broad as the object.</summary>
     public bool FillBreadth { get; init; }
@@ -31,8 +28,7 @@ public sealed class StackLayout : Component, ILayout
         var across = 1 - along;
         var content = Measure(along, across);
         var size = Object.Size;
-        if (FitLength)
-            size[along] = content[along] + 2 * Padding[along];
+        size[along] = content[along] + 2 * Padding[along];
         if (FitBreadth)
             size[across] = content[across] + 2 * Padding[across];
         Object.Size = size;

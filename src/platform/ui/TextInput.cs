@@ -5,6 +5,7 @@ namespace Silverdust.Platform;
 /// <summary>One line that the player types into. A click on it takes the focus; Enter, Escape or a press elsewhere ends it.</summary>
 public sealed class TextInput : Control, IPointerHandler
 {
+    const int CharacterLimit = 500;
     const double BlinkSeconds = 0.5;
     const double RepeatDelay = 0.4;
     const double RepeatInterval = 0.035;
@@ -23,7 +24,6 @@ public sealed class TextInput : Control, IPointerHandler
 
     /// <summary>Shown while the line is empty.</summary>
     public SceneObject? Placeholder { get; init; }
-    public int CharacterLimit { get; init; } = 500;
 
     public bool IsFocused
     {

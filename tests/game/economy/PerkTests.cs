@@ -39,7 +39,7 @@ public class PerkTests
         var winner = game.WaitForTableItem(Match);
         game.Open(winner);
         foreach (var id in Enumerable.Repeat(Match, 11).Append(Plate))
-            ItemSpawner.Instance.SpawnTableItem(id, ItemSpawner.SpriteFor(id), true);
+            ItemSpawner.Instance.DropIn(id);
         foreach (var slot in game.OpenTicket.SymbolSlots.Take(3))
             game.Scratch(slot);
 

@@ -4,8 +4,6 @@ namespace Silverdust.Game;
 
 public sealed partial class ProgressionManager
 {
-    const string CatalogWord = "Catalog";
-
     readonly List<string> customTableItems = [StoryItemIds.UpgradeCatalog, StoryItemIds.BadgeCollection];
 
     /// <summary>The way into the upgrade shop, which its catalog switches on.</summary>
@@ -24,7 +22,7 @@ public sealed partial class ProgressionManager
         // A free ticket is never opened as a story item, and would otherwise be given again at every load.
         if (!IsCustomTableItem(id))
             Run.claimedCustomTableItems.Add(id);
-        ItemSpawner.Instance.SpawnTableItem(id, ItemSpawner.SpriteFor(id), flyDownFromTop: true);
+        ItemSpawner.Instance.DropIn(id);
     }
 
     public void OnCustomTableItemOpened(string id, bool showPopup, out bool removeFromTable)
@@ -34,7 +32,10 @@ public sealed partial class ProgressionManager
             Run.claimedCustomTableItems.Add(id);
 
         if (IsCatalog(id))
-            OpenCatalog(int.Parse(id[ActWord.Length..^CatalogWord.Length], CultureInfo.InvariantCulture), showPopup);
+            OpenCatalog(
+                int.Parse(id[ActWord.Length..^StoryItemIds.CatalogWord.Length], CultureInfo.InvariantCulture),
+                showPopup
+            );
         else if (id == StoryItemIds.BadgeCollection)
             BadgeCollection.Current?.Show();
         else if (id == StoryItemIds.UpgradeCatalog)
@@ -45,7 +46,7 @@ public sealed partial class ProgressionManager
         }
     }
 
-    static bool IsCatalog(string id) => id.HasPrefix(ActWord) && id.HasSuffix(CatalogWord);
+    static bool IsCatalog(string id) => id.HasPrefix(ActWord) && id.HasSuffix(StoryItemIds.CatalogWord);
 
     static void OpenCatalog(int number, bool showPopup)
     {

@@ -38,7 +38,7 @@ public sealed partial class PrestigeManager
         }
         // Settled before the fade, or quitting during it would keep the death and not the end of the run.
         CloseRun(giveJP);
-        HapticsManager.Current?.PlayHaptic("death");
+        HapticsManager.Current?.PlayHaptic(HapticsManager.Death);
         MusicManager.Instance.FadeOutMusic(deathByFinalChance ? 0.5f : 2);
         MusicManager.Instance.StartMusic(MusicType.Prestige, PrestigeMusicDelayOnDeath);
         Vignette.FadeToBlack(() => AfterFadeToBlack(deathByFinalChance, afterFadeCallback), instant: false);

@@ -132,7 +132,7 @@ public sealed partial class TicketShop : SingletonBehaviour<TicketShop>
             if (EndingManager.Current?.CheckSpawnFinalChanceWin() == true)
                 id = TicketIds.FinalChanceWin;
         }
-        ItemSpawner.Instance.SpawnTableItem(id, ItemSpawner.SpriteFor(id), true);
+        ItemSpawner.Instance.DropIn(id);
         OnTicketBought?.Invoke(id);
     }
 }

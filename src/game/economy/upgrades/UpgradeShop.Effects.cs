@@ -113,6 +113,6 @@ public sealed partial class UpgradeShop
         else if (id == UpgradeIds.SpellBook)
             SpellBook.Current?.IsUnlocked = true;
         else if (id == UpgradeIds.BadgeCollection)
-            ItemSpawner.Instance.SpawnTableItem(id, ItemSpawner.SpriteFor(id), true);
+            ItemSpawner.Instance.DropIn(id);
     }
 }

@@ -152,7 +152,10 @@ public sealed partial class AchievementManager
     }
 
     void OnFinalChanceScratched(bool died) =>
-        TriggerIf(Player.Instance.TableItems.Any(item => item.Id.HasSuffix("Catalog")), AchievementIds.SkipACatalogue);
+        TriggerIf(
+            Player.Instance.TableItems.Any(item => item.Id.HasSuffix(StoryItemIds.CatalogWord)),
+            AchievementIds.SkipACatalogue
+        );
 
     void OnGameSceneLoaded() => TriggerIf(IdlePerks.All(PerkManager.Instance.IsActive), AchievementIds.IdleGame);
 }

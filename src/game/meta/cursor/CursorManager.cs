@@ -4,9 +4,9 @@ namespace Silverdust.Game;
 public sealed class CursorManager : SingletonBehaviour<CursorManager>
 {
     public const string Folder = "Cursors";
+    public const string PressedSuffix = "_Click";
 
     const string NamePrefix = "Cursor_";
-    const string PressedSuffix = "_Click";
     const string SizeLetters = "SML";
 
     static readonly string[] TicketsWithOwnTool = ["Shoe Job", "Archaeology Job"];

@@ -1,6 +1,6 @@
 namespace Silverdust.Game;
 
-// The last card, scratched layer after layer down to the horizon. Nothing in the game deals it.
+// The last card, scratched layer after layer down to the horizon. Dormant: no run leads to it.
 public sealed partial class EndingManager
 {
     int currentSlotIndex;

@@ -1,6 +1,6 @@
 namespace Silverdust.Game;
 
-// The ending for a player who waits an hour for the caller to come in person. Nothing in the game begins that wait.
+// The ending for a player who waits an hour for the caller to come in person. Dormant, like the last card.
 public sealed partial class EndingManager
 {
     float elapsedWaitingForPhoneGuyTime;

@@ -8,9 +8,9 @@ public static class EndingBuilder
     // Each layer of the last card is larger than the one before, and the last is the whole view.
     static readonly (Vector2 Size, string Foil, string Mark, string? Prize, string Coin)[] CardLayers =
     [
-        (new(240, 240), "#e8b93c", "Star", "Coin", "Copper Coin"),
-        (new(640, 420), "#b8bccb", "Hourglass", "Soul", "Steel Coin"),
-        (new(1720, 800), "#3a3348", "Eye", null, "Tungsten Coin"),
+        (new(240, 240), "#e8b93c", "Star", "Coin", UpgradeIds.CopperCoin),
+        (new(640, 420), "#b8bccb", "Hourglass", "Soul", UpgradeIds.SteelCoin),
+        (new(1720, 800), "#3a3348", "Eye", null, UpgradeIds.TungstenCoin),
     ];
 
     public static void Build(GameSceneParts scene)
@@ -24,7 +24,7 @@ public static class EndingBuilder
             WinString = LocalizationManager.GetLocalizedStringReference("ending_win"),
             ScratchingSlots = slots,
             CursorIcons = Coins(""),
-            CursorIconsPressed = Coins("_Click"),
+            CursorIconsPressed = Coins(CursorManager.PressedSuffix),
             ShakingObjects = [card.Add(new SmoothShake { StrengthMult = Units(10, 0).X, AudioSource = rumble })],
             ScratchParticles = Sparks(burst: 0, rate: 70, speed: 1.5f),
             ShockwaveParticles = Sparks(burst: 110, rate: 0, speed: 9),

@@ -42,6 +42,9 @@ public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
         return tables.GetSprite(isStoryItem ? id : SpriteNames.Small(TicketData.GetSharedID(id)));
     }
 
+    /// <summary>Brings an item in from the top of the screen, with its usual picture.</summary>
+    public void DropIn(string id) => SpawnTableItem(id, SpriteFor(id), flyDownFromTop: true);
+
     /// <summary>Returns the new item, or null for a story item that already lies on the table.</summary>
     public TableItem? SpawnTableItem(string id, Sprite? sprite, bool flyDownFromTop)
     {

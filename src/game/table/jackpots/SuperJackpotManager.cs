@@ -172,7 +172,7 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
             Log.Info("!drumRollAudioSource.isPlaying");
         DrumRollAudioSource.Stop();
         AudioManager.Instance.PlaySound(SoundIds.DrumRollHit);
-        HapticsManager.Current?.PlayHaptic("jackpot");
+        HapticsManager.Current?.PlayHaptic(HapticsManager.Jackpot);
 
         var isWon = ticket.SymbolSlots.All(slot => slot.Data?.type == SymbolType.SuperJackpot);
         var isValid = IsValidTicketID(originalTicketID);

@@ -39,7 +39,12 @@ public sealed partial class Player
     }
 
     public void SpawnLoanWithDialogue() =>
-        DialogueManager.Instance.QueueDialogue(CallIds.Bankrupt, false, () => DropIn(TicketIds.Loan), false);
+        DialogueManager.Instance.QueueDialogue(
+            CallIds.Bankrupt,
+            false,
+            () => ItemSpawner.Instance.DropIn(TicketIds.Loan),
+            false
+        );
 
     void GoneBankrupt()
     {

@@ -81,10 +81,8 @@ public sealed partial class Player
     void ResendStoryItems()
     {
         while (trashedStoryItems.TryDequeue(out var id))
-            DropIn(id);
+            ItemSpawner.Instance.DropIn(id);
     }
-
-    static void DropIn(string id) => ItemSpawner.Instance.SpawnTableItem(id, ItemSpawner.SpriteFor(id), true);
 
     static void PutBackOnSale(string upgradeId)
     {

@@ -109,7 +109,7 @@ public sealed class TrashCan : SingletonBehaviour<TrashCan>
             && PerkManager.Instance.TryGetActivePerk(PerkType.Refund, out var perk)
             && Rng.Value < perk.GetValue()
         )
-            ItemSpawner.Instance.SpawnTableItem(ticketID, ItemSpawner.SpriteFor(ticketID), true);
+            ItemSpawner.Instance.DropIn(ticketID);
     }
 
     public void Die(bool loadingIn)
