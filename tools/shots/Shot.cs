@@ -2,13 +2,6 @@ using System.Reflection;
 
 namespace Silverdust.Tools;
 
-/// <summary>Marks a static method that takes <see cref="GameOptions"/> and returns a game standing at one screen.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class ShotAttribute(string name) : Attribute
-{
-    public string Name => name;
-}
-
 /// <summary>A screen, and the way to it.</summary>
 public sealed record Shot(string Name, Func<GameOptions, GameDriver> Stage)
 {

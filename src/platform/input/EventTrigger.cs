@@ -1,23 +1,5 @@
 namespace Silverdust.Platform;
 
-public enum EventTriggerType
-{
-    PointerEnter,
-    PointerExit,
-    PointerDown,
-    PointerUp,
-    PointerClick,
-    BeginDrag,
-    Drag,
-    EndDrag,
-    Drop,
-    Scroll,
-    Select,
-    Deselect,
-    UpdateSelected,
-    Submit,
-}
-
 /// <summary>
 /// Hands its object's input events to callbacks, and keeps drags and the wheel from its parents. A press on it selects
 /// it until a press elsewhere. Submitting and the selection's step are not the pointer's doing and carry no data.

@@ -15,28 +15,3 @@ public interface IPointerHandler
     /// <summary>Pressed and released on this object, with no drag between.</summary>
     void OnPointerClick() { }
 }
-
-/// <summary>A component that can take over a press once it moves.</summary>
-public interface IDragHandler
-{
-    bool WantsDrag => true;
-
-    void OnBeginDrag() { }
-
-    /// <param name="screenDelta">Pixels moved since the last call.</param>
-    void OnDrag(Vector2 screenDelta);
-
-    void OnEndDrag() { }
-}
-
-/// <summary>A component that hears the wheel over its object or any child.</summary>
-public interface IWheelHandler
-{
-    void OnWheel(float notches);
-}
-
-/// <summary>A component that hears when a drag ends over its object or any child.</summary>
-public interface IDropHandler
-{
-    void OnDrop();
-}

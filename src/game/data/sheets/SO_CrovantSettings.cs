@@ -1,12 +1,5 @@
 namespace Silverdust.Game;
 
-/// <summary>Which spreadsheet holds the tables, and the key that opens it.</summary>
-public sealed class GoogleSheetsImporterSettings
-{
-    public string GoogleSheetsUrlID { get; init; } = "";
-    public string GoogleSheetsAPIKey { get; init; } = "";
-}
-
 /// <summary>The settings of the authoring tools. Their values stay with the author and never ship.</summary>
 public sealed class SO_CrovantSettings
 {

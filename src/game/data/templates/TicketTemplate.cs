@@ -87,31 +87,3 @@ public sealed record TicketTemplate
         return merged;
     }
 }
-
-/// <summary>How the paper is cut.</summary>
-public enum TicketEdge
-{
-    Round,
-    Perforated,
-    Notched,
-    Bevelled,
-}
-
-/// <summary>What is printed faintly all over the ground.</summary>
-public enum TicketPattern
-{
-    None,
-    Rays,
-    Rings,
-    Dots,
-    Checks,
-    Stripes,
-    Waves,
-    Stars,
-}
-
-/// <summary>A rectangle on a ticket, by its centre.</summary>
-public sealed record TicketArea(Vector2 At, Vector2 Size);
-
-/// <summary>A picture on a ticket, by its centre and width. Without a sprite it is the emblem.</summary>
-public sealed record TicketDecoration(string? Sprite, Vector2 At, float Width, float Turn, bool Flip);

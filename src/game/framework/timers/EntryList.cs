@@ -1,11 +1,5 @@
 namespace GameFramework;
 
-/// <summary>What a timer queue holds: a small value that can be found again by its id.</summary>
-public interface ITimerEntry
-{
-    uint Id { get; }
-}
-
 /// <summary>Timer entries in order, inline in an array that doubles before its last slot is taken.</summary>
 sealed class EntryList<T>(int size)
     where T : struct, ITimerEntry

@@ -1,13 +1,5 @@
 namespace Silverdust.Game;
 
-/// <summary>What a <see cref="SelectionList{T}"/> needs of its tiles.</summary>
-public interface ISelectableTile
-{
-    Button Button { get; }
-
-    void SetSelected(bool selected);
-}
-
 /// <summary>Tiles of which one at a time is marked and described on a card.</summary>
 /// <param name="fillCard">Shows the card for a tile.</param>
 /// <param name="act">What a double press does, if anything.</param>

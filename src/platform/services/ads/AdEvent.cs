@@ -1,25 +1,5 @@
 namespace Silverdust.Platform;
 
-public enum AdKind
-{
-    Rewarded,
-    Interstitial,
-}
-
-public enum AdEventType
-{
-    Loaded,
-    LoadFailed,
-    Shown,
-    ShowFailed,
-    Clicked,
-    VideoStarted,
-    VideoEnded,
-    VideoFailed,
-    Reward,
-    Closed,
-}
-
 /// <summary>What an ad service reports about a placement. It may arrive on any thread.</summary>
 public sealed record AdEvent(
     AdKind Kind,

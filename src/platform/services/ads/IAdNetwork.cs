@@ -1,11 +1,5 @@
 namespace Silverdust.Platform;
 
-public interface IAdInitListener
-{
-    void InitSuccess();
-    void InitFail(string message);
-}
-
 /// <summary>An ad service whose placements, once added, keep themselves loaded.</summary>
 public interface IAdNetwork
 {

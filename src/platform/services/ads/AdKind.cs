@@ -1,0 +1,7 @@
+namespace Silverdust.Platform;
+
+public enum AdKind
+{
+    Rewarded,
+    Interstitial,
+}

@@ -1,0 +1,7 @@
+namespace Silverdust.Platform;
+
+public interface IAdInitListener
+{
+    void InitSuccess();
+    void InitFail(string message);
+}
