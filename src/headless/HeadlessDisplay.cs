@@ -12,6 +12,8 @@ public sealed class HeadlessDisplay : IDisplay
     [new(1024, 768), new(1280, 720), new(1280, 800), new(1920, 1080), new(2560, 1440)];
     public bool Fullscreen { get; private set; }
     public int TargetFrameRate { get; set; }
+    public bool VerticalSync { get; set; } = true;
+    public bool StaysAwake { get; set; }
     public bool CursorVisible { get; set; } = true;
     public bool AcceptsText { get; set; }
 

@@ -12,6 +12,7 @@ sealed class Interruptions(GameDriver game, Hand hand)
     static readonly string[] WaysOut =
     [
         "input_mode_Classic_name",
+        "rate_later",
         "popup_continue",
         "offer_decline",
         "common_back",

@@ -36,6 +36,7 @@ sealed unsafe partial class GameWindow : IDisplay, IDisposable
                 throw new NoDisplayException(SDL_GetError());
             surface = new CpuSurface(window);
         }
+        VerticalSync = true;
         SDL_SetWindowMinimumSize(window, FirstWidth / 2, FirstHeight / 2);
         Measure();
     }
@@ -44,6 +45,19 @@ sealed unsafe partial class GameWindow : IDisplay, IDisposable
     public Rect SafeArea => new(Vector2.Zero, Size);
     public int TargetFrameRate { get; set; } = FramePacer.DefaultFrameRate;
     public string DrawnWith => surface.Description;
+
+    // Without OpenGL there is nothing to wait for.
+    public bool VerticalSync
+    {
+        get;
+        set => field = surface is GlSurface && SDL_GL_SetSwapInterval(value ? 1 : 0) && value;
+    }
+
+    public bool StaysAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
 
     public bool CursorVisible
     {
@@ -108,8 +122,8 @@ sealed unsafe partial class GameWindow : IDisplay, IDisposable
     {
         SDL_SetAppMetadata(title, App.Version, "silverdust");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        // An idle game is left running beside other work, and looked in on with a single click.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // An idle game is left running beside other work, and looked in on with a single click.
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // With XInput2, a quick click such as a touchpad's tap arrives twice under window managers that replay clicks.

@@ -19,7 +19,6 @@ sealed unsafe class GlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.graphics = graphics;
-        SDL_GL_SetSwapInterval(1);
     }
 
     public string Description => "with OpenGL";

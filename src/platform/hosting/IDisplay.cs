@@ -14,6 +14,10 @@ public interface IDisplay
     IReadOnlyList<Resolution> Resolutions { get; }
     bool Fullscreen { get; }
     int TargetFrameRate { get; set; }
+    bool VerticalSync { get; set; }
+
+    /// <summary>Whether the monitor is kept from dimming and sleeping.</summary>
+    bool StaysAwake { get; set; }
     bool CursorVisible { get; set; }
 
     /// <summary>Whether typing arrives as text as well as keys.</summary>

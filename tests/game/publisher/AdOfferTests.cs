@@ -125,6 +125,33 @@ public class AdOfferTests
     }
 
     [Fact]
+    public void A_changed_result_outlasts_a_restart()
+    {
+        using var game = NearMiss(2);
+        game.Click("offer_watch");
+        game.WatchAd();
+
+        game.Restart();
+        Scratch(game, Super, slots: 0);
+
+        Assert.All(game.OpenTicket.SymbolSlots, slot => Assert.Equal("Crown_SJP", slot.Data.id));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_cash_out_of_a_super_ticket_asks_for_a_rating(bool isSuper)
+    {
+        using var game = isSuper ? NearMiss(3) : Jackpot();
+        ChannelSDKManager.UChannel = ChannelSDKManager.TapTapChannel;
+
+        Player.Instance.CashOutTicket(game.OpenTicket, false, true, false);
+        game.Step();
+
+        Assert.Equal(isSuper, game.Shows("How many stars"));
+    }
+
+    [Fact]
     public void The_offer_of_a_change_leaves_with_its_ticket()
     {
         using var game = NearMiss(3);

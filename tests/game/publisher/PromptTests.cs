@@ -24,11 +24,11 @@ public sealed class PromptTests
     }
 
     [Theory]
-    [InlineData("taptap", "", 0, false)]
+    [InlineData("taptap", "", 5, false)]
     [InlineData("TestChannel", Page, 0, false)]
     [InlineData("taptap", Page, 3, false)]
     [InlineData("appstore", Page, 4, true)]
-    public void ARatingIsAskedOnceAndOnlyWhereThereIsAStore(
+    public void ARatingIsAskedOnceAndOnlyOnAStoresChannel(
         string channel,
         string storeReviewUrl,
         int stars,

@@ -8,6 +8,7 @@ public sealed class StartUpTests
         using var game = GameDriver.Start(new GameOptions { StopAtStartUp = true });
         game.WaitUntil(() => game.Shows("50%"), 1);
         game.WaitUntil(() => SceneManager.ActiveScene == SceneNames.Game, 1);
+        Assert.True(Screen.Display is { StaysAwake: true, VerticalSync: false });
         WebPayManager.Instance.SaveOrder("1", "", "29", PayItemSO.RemoveAds, 1);
         WebPayManager.Instance.TestPay();
         game.Restart();
@@ -54,6 +55,21 @@ public sealed class StartUpTests
         Assert.Equal(SceneNames.Game, SceneManager.ActiveScene);
     }
 
+    [Theory]
+    [InlineData(200, "pong")]
+    [InlineData(503, "Error: ")]
+    public void TheProbeLogsThePageOrItsFailure(int status, string logged)
+    {
+        using var server = new LoopbackServer { Status = status, Body = "pong" };
+        using var game = GameDriver.Start(
+            Configured.With(new { connectivityProbeUrl = server.Address }, new() { StopAtStartUp = true })
+        );
+        // Holds the loading bar, so that the scene outlasts the request.
+        Time.Scale = 0;
+        SceneManager.Find<Game.Startup.MainMenuManager>()!.ProbeConnectivity();
+        LoopbackServer.StepUntil(game, () => game.HasLogged(logged));
+    }
+
     [Fact]
     public void TheBackEndKeepsUserDataAndFilesInsideItsFolder()
     {
@@ -79,7 +95,6 @@ public sealed class StartUpTests
     sealed class TroubledAccounts : IAccountService
     {
         public string Trouble { get; set; } = "";
-        public bool HasReviewPage => false;
 
         public event Action<int, string>? ComplianceReported;
 

@@ -24,8 +24,11 @@ public sealed class WebPaymentTests : IDisposable
         game.Dispose();
     }
 
-    [Fact]
-    public void RemoveAdsIsBoughtInTheSettingsAndKept()
+    [Theory]
+    [InlineData("button")]
+    [InlineData("escape")]
+    [InlineData("message")]
+    public void RemoveAdsIsBoughtInTheSettingsAndKept(string closedBy)
     {
         game.PressKeys(Key.Escape);
         game.Wait(0.5);
@@ -39,10 +42,19 @@ public sealed class WebPaymentTests : IDisposable
         );
 
         server.Body = (Success + Paid + "]}").Replace("ID", Payments.GetPendingOrders()[0].orderId);
-        game.Click("Close page");
+        if (closedBy == "button")
+            game.Click("Close page");
+        else if (closedBy == "escape")
+            game.PressKeys(Key.Escape);
+        else
+            Services.Current.Browser.Page!.OnMessage(IWebView.MessageScheme + "://exit");
         Assert.False(AdsManager.Instance.IsRemoveAds);
-        LoopbackServer.StepUntil(game, () => game.Shows("The props have been distributed"));
-        Assert.True(game.Shows("Purchased"));
+        LoopbackServer.StepUntil(game, () => game.Shows("Purchased"));
+        game.Wait(1);
+        Assert.False(game.Shows("The props have been distributed"));
+        game.PressKeys(Key.Escape);
+        game.PressKeys(Key.Escape);
+        game.WaitUntil(() => game.Shows("The props have been distributed"), 1);
         Assert.Contains("rewardType: removeads rewardamount:1", File.ReadAllText(game.DataPath("backend/events.log")));
 
         game.Restart(gracefully: false);

@@ -79,7 +79,7 @@ public sealed class MainMenuManager : SingletonBehaviour<MainMenuManager>
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape) && SettingsMenu.Current is { IsActive: true } settings)
+        if (Input.WasPressed(Key.Escape) && !BrowserBar.IsShown && SettingsMenu.Current is { IsActive: true } settings)
             settings.Hide();
     }
 }

@@ -64,7 +64,7 @@ public sealed class PauseMenu : SingletonBehaviour<PauseMenu>
     protected override void OnUpdate()
     {
         // Once the game has been saved for leaving, it must not run on behind the wipe.
-        if (!Input.WasPressed(Key.Escape) || isLoadingNextScene)
+        if (!Input.WasPressed(Key.Escape) || isLoadingNextScene || BrowserBar.IsShown)
             return;
         if (SettingsMenu.Current is { IsActive: true } settings)
             settings.Hide();

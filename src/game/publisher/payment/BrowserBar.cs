@@ -13,14 +13,23 @@ public sealed class BrowserBar : ComponentSingleton<BrowserBar>
     public required SceneObject Bar { get; init; }
     public required CrovantButton DoneButton { get; init; }
 
+    /// <summary>Still true in the frame of the Escape that closes it, so that the key does nothing else.</summary>
+    public static bool IsShown => SceneManager.Find<BrowserBar>() is { Panel.Active: true };
+
     protected override void OnInstanceCreated() => DoneButton.Button.Clicked += () => page?.OnClose();
 
     protected override void OnUpdate()
     {
-        if (ReferenceEquals(page, Services.Current.Browser.Page))
-            return;
+        if (!ReferenceEquals(page, Services.Current.Browser.Page))
+            Show(Services.Current.Browser.Page);
+        else if (Input.WasPressed(Key.Escape))
+            page?.OnClose();
+    }
+
+    void Show(WebPage? next)
+    {
         var wasShown = page is not null;
-        page = Services.Current.Browser.Page;
+        page = next;
         Panel.Active = page is not null;
         if (page is null)
             return;

@@ -41,8 +41,8 @@ public sealed class IAPMoneyManager : ComponentSingleton<IAPMoneyManager>
                 Log.Warning("Unknown reward type: " + rewardType);
                 break;
         }
-        // Real time: the settings, where things are bought, stop the game's.
-        AfterRealTime(
+        // Game time, like the tip itself, which would otherwise hang frozen over the paused settings.
+        After(
             TipDelay,
             () =>
             {

@@ -1,6 +1,6 @@
 namespace Silverdust.Game;
 
-/// <summary>Asks for a rating, once, and only where there is a store to give it in.</summary>
+/// <summary>Asks for a rating, once, on the channels whose stores take reviews.</summary>
 public sealed class RateUsPanelUI : SingletonBehaviour<RateUsPanelUI>
 {
     public const string ShownKey = "rate";
@@ -23,7 +23,6 @@ public sealed class RateUsPanelUI : SingletonBehaviour<RateUsPanelUI>
             if (
                 ChannelSDKManager.UChannel is not (ChannelSDKManager.TapTapChannel or ChannelSDKManager.AppStoreChannel)
                 || Preferences.GetInt(ShownKey) != 0
-                || !Services.Current.Account.HasReviewPage
             )
                 return;
             ScreenSp.Active = true;

@@ -80,7 +80,12 @@ public sealed partial class MainMenuManager : Component
             failure => Log.Info("Error: " + failure.Message)
         );
 
-    protected override void OnCreate() => Screen.TargetFrameRate = FramesPerSecond;
+    protected override void OnCreate()
+    {
+        Screen.TargetFrameRate = FramesPerSecond;
+        Screen.Display.VerticalSync = false;
+        Screen.Display.StaysAwake = true;
+    }
 
     protected override void OnStart()
     {

@@ -40,7 +40,7 @@ public static class StartUpScene
     static SceneObject Advice() =>
         Row(
             16,
-            Box(Ring, Muted).Named("Age").Sized(56, 48).With(Text("startup_age", 20, Muted)),
+            Box(Ring, Muted).Named("Age").Sized(104, 44).With(Text("startup_age", 16, Muted)),
             Text("startup_advice", 16, Muted).Wrapped(440, TextAlign.Left)
         );
 

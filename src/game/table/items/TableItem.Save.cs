@@ -39,19 +39,23 @@ public sealed partial class TableItem
     /// <summary>Gives a new ticket the symbols that were saved for it, or else remembers the ones it drew.</summary>
     public void ShareSymbolsWith(Ticket ticket)
     {
-        if (CachedSymbols.Count == ticket.SymbolSlots.Count && CachedSymbols.TrueForAll(IsOwnSymbol))
-        {
+        if (CachedSymbols.Count == ticket.SymbolSlots.Count && AreOwnSymbols(CachedSymbols, ticket))
             ticket.GenerateCustom(CachedSymbols);
-            return;
-        }
-        CachedSymbols.Clear();
-        var drawn = ticket.SymbolSlots.Select(slot => slot.Data).ToList();
-        if (drawn.TrueForAll(IsOwnSymbol))
-            CachedSymbols.AddRange(drawn.OfType<SymbolData>());
-
-        // The super-jackpot chance is in no table, so a load could not find it again.
-        bool IsOwnSymbol(SymbolData? symbol) => symbol is not null && ticket.Data.symbols?.Contains(symbol) == true;
+        else
+            RememberSymbolsOf(ticket);
     }
+
+    public void RememberSymbolsOf(Ticket ticket)
+    {
+        var drawn = ticket.SymbolSlots.Select(slot => slot.Data).ToList();
+        CachedSymbols.Clear();
+        if (AreOwnSymbols(drawn, ticket))
+            CachedSymbols.AddRange(drawn.OfType<SymbolData>());
+    }
+
+    // The super-jackpot chance is in no table, so a load could not find it again.
+    static bool AreOwnSymbols(IEnumerable<SymbolData?> symbols, Ticket ticket) =>
+        symbols.All(symbol => symbol is not null && ticket.Data.symbols?.Contains(symbol) == true);
 
     /// <summary>A table item as the save holds it.</summary>
     public sealed class Save

@@ -8,8 +8,6 @@ public sealed class GuestAccount(string deviceId, string reviewPage) : IAccountS
     readonly Account guest = new("guest-" + deviceId, deviceId, "Guest", "");
     bool isSignedIn = true;
 
-    public bool HasReviewPage => WebAddress.IsValid(reviewPage);
-
     public event Action<int, string>? ComplianceReported;
 
     // Without a store there is nothing to connect to, and nobody who could force an update.
@@ -29,5 +27,9 @@ public sealed class GuestAccount(string deviceId, string reviewPage) : IAccountS
 
     public void StartCompliance(string unionId) => ComplianceReported?.Invoke(AllowedToPlay, "");
 
-    public void OpenReviewPage() => WebAddress.Open(reviewPage);
+    public void OpenReviewPage()
+    {
+        if (reviewPage != "")
+            WebAddress.Open(reviewPage);
+    }
 }

@@ -7,8 +7,6 @@ public sealed record AccountOptions(string ClientId, string ClientToken, bool Sh
 /// <summary>A store's accounts, its age rules, its own update check and its review page.</summary>
 public interface IAccountService
 {
-    bool HasReviewPage { get; }
-
     /// <summary>A code and a message, at any time after <see cref="Start"/> and on any thread.</summary>
     event Action<int, string>? ComplianceReported;
 
