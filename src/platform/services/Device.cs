@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Silverdust.Platform;
 
@@ -14,8 +16,9 @@ public sealed class Device
     public const string Android = "Android";
 
     const string IdKey = "DeviceId";
+    const int AliasBytes = 8;
 
-    /// <summary>Drawn once for each installation, so that it says nothing about the hardware.</summary>
+    /// <summary>Drawn once for each installation, so that it says nothing about the hardware. It is the login to the back-end.</summary>
     public string Id
     {
         get
@@ -38,4 +41,8 @@ public sealed class Device
 
     /// <summary>The way the game would like to be held. A desktop window stays as it is.</summary>
     public ScreenOrientation Orientation { get; set; }
+
+    /// <summary>Stands for an <see cref="Id"/> in logs and addresses without giving it away.</summary>
+    public static string AliasOf(string id) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(id)), 0, AliasBytes);
 }

@@ -8,7 +8,7 @@ public sealed partial class Services
 
     public IAccountService Account
     {
-        get => field ??= new GuestAccount(Device.Id, BuildSettings.GetString("storeReviewUrl"));
+        get => field ??= new GuestAccount(Device.AliasOf(Device.Id), BuildSettings.GetString("storeReviewUrl"));
         set;
     }
 

@@ -28,12 +28,7 @@ public sealed class PromptTests
     [InlineData("TestChannel", Page, 0, false)]
     [InlineData("taptap", Page, 3, false)]
     [InlineData("appstore", Page, 4, true)]
-    public void ARatingIsAskedOnceAndOnlyOnAStoresChannel(
-        string channel,
-        string storeReviewUrl,
-        int stars,
-        bool opens
-    )
+    public void ARatingIsAskedOnceAndOnlyOnAStoresChannel(string channel, string storeReviewUrl, int stars, bool opens)
     {
         using var game = GameDriver.Start(Configured.With(new { storeReviewUrl }));
         ChannelSDKManager.UChannel = channel;

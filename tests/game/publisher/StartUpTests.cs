@@ -17,6 +17,7 @@ public sealed class StartUpTests
         Assert.Equal("taptap", ChannelSDKManager.UChannel);
         Assert.NotEmpty(ChannelSDKManager.Uid);
         Assert.NotEmpty(PlayFabStatic.PlayFabID);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(Services.Current.Device.Id));
         Assert.Equal(
             ["main_menu_open", "channel_login", "channel_login_complete_success", "game_start_scene"],
             File.ReadLines(game.DataPath(LocalAnalytics.FileName)).Take(4).Select(line => line.Split('\t')[2])

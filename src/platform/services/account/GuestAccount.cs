@@ -1,11 +1,11 @@
 namespace Silverdust.Platform;
 
 /// <summary>A local guest, who is signed in at once and always allowed to play.</summary>
-public sealed class GuestAccount(string deviceId, string reviewPage) : IAccountService
+public sealed class GuestAccount(string id, string reviewPage) : IAccountService
 {
     const int AllowedToPlay = 500;
 
-    readonly Account guest = new("guest-" + deviceId, deviceId, "Guest", "");
+    readonly Account guest = new("guest-" + id, id, "Guest", "");
     bool isSignedIn = true;
 
     public event Action<int, string>? ComplianceReported;

@@ -21,7 +21,8 @@ public sealed class LocalBackend(string folder, IReadOnlyDictionary<string, stri
     public Task<BackendLogin> Login(string customId, bool createAccount)
     {
         isLoggedIn = true;
-        return Task.FromResult(new BackendLogin(customId, new(customId, "player")));
+        var playerId = Device.AliasOf(customId);
+        return Task.FromResult(new BackendLogin(playerId, new(playerId, "player")));
     }
 
     public Task<IReadOnlyDictionary<string, string>> GetTitleData() => Task.FromResult(titleData);
