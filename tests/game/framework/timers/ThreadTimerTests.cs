@@ -76,13 +76,29 @@ public sealed class ThreadTimerTests : IDisposable
     public void Work_from_many_threads_crosses_the_pool_and_reaches_the_main_thread_once_and_in_order()
     {
         const int Posts = 2000;
-        var arrived = Enumerable.Range(0, 4).Select(_ => new List<int>()).ToArray();
+        var main = Environment.CurrentManagedThreadId;
+        var strays = 0;
+        var arrived = Enumerable.Range(0, 6).Select(_ => new List<int>()).ToArray();
+        // Half of the senders post to the main thread themselves, the others by way of the pool.
         var senders = arrived
-            .Select(list => new Thread(() =>
-            {
-                foreach (var number in Enumerable.Range(0, Posts))
-                    Timer.Thread.ToThread(() => Timer.Global.ToMain(() => list.Add(number)));
-            }))
+            .Select(
+                (list, index) =>
+                    new Thread(() =>
+                    {
+                        foreach (var number in Enumerable.Range(0, Posts))
+                        {
+                            void Arrive()
+                            {
+                                strays += Environment.CurrentManagedThreadId == main ? 0 : 1;
+                                list.Add(number);
+                            }
+                            if (index % 2 == 0)
+                                Timer.Global.ToMain(Arrive);
+                            else
+                                Timer.Thread.ToThread(() => Timer.Global.ToMain(Arrive));
+                        }
+                    })
+            )
             .ToList();
         senders.ForEach(sender => sender.Start());
 
@@ -93,6 +109,7 @@ public sealed class ThreadTimerTests : IDisposable
         }
         Assert.True(SpinWait.SpinUntil(AllArrived, Patience));
         Assert.All(arrived, list => Assert.Equal(Enumerable.Range(0, Posts), list));
+        Assert.Equal(0, strays);
     }
 
     [Fact]
