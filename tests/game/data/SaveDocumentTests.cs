@@ -82,6 +82,8 @@ public sealed class SaveDocumentTests : IDisposable
     [InlineData("{ boughtPrestigeUpgrades: { Refund: Infinity } }")]
     [InlineData("{ layerOne: { loans: [{ amount: -Infinity }] } }")]
     [InlineData("{ layerOne: { eggTimerChargeLeft: 1e39 } }")]
+    [InlineData("{ stray: NaN }")]
+    [InlineData("{ layerOne: { stray: [1e999] } }")]
     public void Broken_documents_are_unreadable(string json) =>
         Assert.ThrowsAny<JsonException>(() => SaveJson.Read(json));
 

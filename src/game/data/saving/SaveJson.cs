@@ -12,6 +12,7 @@ public static class SaveJson
     {
         ContractResolver = new Members(),
         Converters = [new WithoutNullEntries()],
+        CheckAdditionalContent = true,
         DateParseHandling = DateParseHandling.None,
         TypeNameHandling = TypeNameHandling.None,
     };
@@ -25,7 +26,8 @@ public static class SaveJson
     {
         try
         {
-            return JsonConvert.DeserializeObject<SaveData>(json, Settings);
+            using var reader = new FiniteReader(new StringReader(json));
+            return Newtonsoft.Json.JsonSerializer.Create(Settings).Deserialize<SaveData>(reader);
         }
         catch (Exception failure) when (failure is OverflowException or InvalidCastException or FormatException)
         {
@@ -81,6 +83,18 @@ public static class SaveJson
                 double number => Amounts.Finite(number, double.MaxValue),
                 _ => value,
             };
+    }
+
+    /// <summary>Refuses NaN and infinity anywhere in a document, even in a member that the game would skip.</summary>
+    sealed class FiniteReader(TextReader text) : JsonTextReader(text)
+    {
+        public override bool Read()
+        {
+            var more = base.Read();
+            if (Value is double number && !double.IsFinite(number))
+                throw new JsonReaderException($"'{Path}' is not a finite number.");
+            return more;
+        }
     }
 
     /// <summary>Fills the list or map that is already there, and skips null entries.</summary>
