@@ -40,6 +40,31 @@ public class CatTests
     }
 
     [Fact]
+    public void AtAnyPaceEachPawClaimsOneTicketNewestFirstAndStopsWithTheTable()
+    {
+        using var game = GadgetTable.Start(
+            Gadgets,
+            save =>
+            {
+                save.LayFinished(MineTicket, GadgetTable.Worms);
+                save.LayFinished(MatchTicket, GadgetTable.Lemons);
+                save.LayFinished(MatchTicket, GadgetTable.Dud);
+            }
+        );
+        List<double> paid = [];
+        Cat.OnClaimed += (_, value) => paid.Add(value);
+        Assert.Equal(3, ScratchBot.Instance.ScratchedTickets.Count);
+
+        // Some eight turns of the paw to a frame.
+        Cat.ClaimSpeedMult = 1000;
+        game.Step(2);
+
+        Assert.Equal([0, 30, -140], paid);
+        Assert.Equal(890, game.Money);
+        Assert.Equal(0, Cat.Animator.Speed);
+    }
+
+    [Fact]
     public void OpeningAFinishedTicketPutsItToSleepOnlyOnceAndItLeavesTheOpenOneAlone()
     {
         using var game = GadgetTable.Start(Gadgets, save => save.LayFinished(MatchTicket, GadgetTable.Lemons));

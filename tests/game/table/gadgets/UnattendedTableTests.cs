@@ -4,6 +4,8 @@ namespace Silverdust.Tests;
 
 public class UnattendedTableTests
 {
+    static readonly float[] Steps = [-0.49f, -0.3f, -0.15f, 0, 0.15f, 0.3f, 0.49f];
+
     static GameDriver StartWithEverything() =>
         GadgetTable.Start(
             [
@@ -14,6 +16,7 @@ public class UnattendedTableTests
                 UpgradeIds.EggTimer,
                 UpgradeIds.SubscriptionBot,
                 UpgradeIds.TheMachine,
+                UpgradeIds.SpellBook,
                 .. Enumerable.Repeat(UpgradeIds.ScratchBotSpeed, 10),
                 .. Enumerable.Repeat(UpgradeIds.ScratchBotCapacity, 9),
                 .. Enumerable.Repeat(UpgradeIds.ScratchBotStrength, 2),
@@ -22,6 +25,9 @@ public class UnattendedTableTests
                 .. Enumerable.Repeat(UpgradeIds.MundoSpeed, 8),
                 .. Enumerable.Repeat(UpgradeIds.BuyingSpeed, 8),
                 .. Enumerable.Repeat(UpgradeIds.WarpSpeed, 5),
+                .. Enumerable.Repeat(UpgradeIds.TimerCapacity, 5),
+                .. Enumerable.Repeat(UpgradeIds.TimerCharge, 5),
+                .. Enumerable.Repeat(UpgradeIds.SpellChargeSpeed, 5),
             ],
             save => save.GivePerk(PerkType.ElectricFan)
         );
@@ -68,7 +74,7 @@ public class UnattendedTableTests
         Assert.All(before, level => Assert.True(level > 1));
         var boxes = SceneManager.Root.GetAll<BoxCollider>().Where(box => box.IsActiveAndEnabled).ToList();
         foreach (var box in boxes)
-        foreach (var point in CornersAndMiddle(box))
+        foreach (var point in Grid(box))
         {
             Assert.Equal([box.Object.Name], boxes.Where(each => each.Contains(point)).Select(each => each.Object.Name));
             if (Input.UiAt(Camera.Main!.WorldToScreen(point)) is { } cover)
@@ -85,11 +91,15 @@ public class UnattendedTableTests
                 Mundo.Instance.Speed,
                 SubscriptionBot.Instance.SpeedMult,
                 EggTimer.Instance.MultMultiplier,
+                EggTimer.Instance.BatteryCapacityMult,
+                EggTimer.Instance.BatteryChargeMult,
+                SpellBook.Instance.IsUnlocked ? SpellBook.Instance.RechargeSpeedMult : 0,
             ];
 
-        static IEnumerable<Vector2> CornersAndMiddle(BoxCollider box) =>
-            from x in new[] { -0.49f, 0, 0.49f }
-            from y in new[] { -0.49f, 0, 0.49f }
+        // Corners, edges and inside, close enough that no button fits in between.
+        static IEnumerable<Vector2> Grid(BoxCollider box) =>
+            from x in Steps
+            from y in Steps
             select box.Object.ToWorld(box.Offset + box.Size * new Vector2(x, y));
     }
 }
