@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Newtonsoft.Json.Linq;
 using Silverdust.Game.Scenes;
 using SkiaSharp;
@@ -14,6 +15,7 @@ public sealed class FirstTicketTests
     {
         var plan = Rehearse();
         using var game = new RealWindow();
+        var recording = game.RecordSound();
         game.Open();
 
         // A real clock cannot be stepped, so each move is repeated until it has had its effect.
@@ -32,6 +34,10 @@ public sealed class FirstTicketTests
 
         Assert.True(plan.Money > 0);
         Assert.Equal(plan.Money, (double)Saved("money"));
+        // The music and the plate were heard, and nothing clipped.
+        var sound = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
+        Assert.True(sound.Length > AudioMixer.SampleRate * 2 * 5);
+        Assert.InRange(sound.Max(Math.Abs), 0.05f, 0.95f);
 
         void Click(SKPointI point) => game.Click(point.X, point.Y);
 

@@ -78,6 +78,18 @@ public sealed class RealWindow : IDisposable
             "Silverdust.dll"
         );
 
+    /// <summary>
+    /// Has the next start play into a file rather than to a device, and names the file: two channels of 32-bit
+    /// floats at the mixer's rate, written as fast as they would be heard.
+    /// </summary>
+    public string RecordSound()
+    {
+        var file = Path.Combine(home, "sound.raw");
+        Variables["SDL_AUDIO_DRIVER"] = "disk";
+        Variables["SDL_AUDIO_DISK_OUTPUT_FILE"] = file;
+        return file;
+    }
+
     public string DataPath(string name) => Path.Combine(home, "data", "Silverdust", name);
 
     /// <summary>A file of the data folder; empty while there is none.</summary>

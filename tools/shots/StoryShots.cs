@@ -12,6 +12,16 @@ static class StoryShots
     [Shot("hint-buy")]
     public static GameDriver BuyHint(GameOptions options) => After(1.6, options);
 
+    [Shot("hint-open")]
+    public static GameDriver OpenHint(GameOptions options)
+    {
+        var game = GameDriver.Start(options);
+        game.Buy(TicketIds.DayJob);
+        game.WaitForTableItem(TicketIds.DayJob);
+        game.Wait(1.9);
+        return game;
+    }
+
     [Shot("hint-scratch")]
     public static GameDriver ScratchHint(GameOptions options)
     {
