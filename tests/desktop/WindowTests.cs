@@ -76,6 +76,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void EscapePausesAndResumes()
+    {
+        // Where the pause menu's yellow button stands, over the opening ticket.
+        bool IsPaused() => game.ColorAt(520, 290) is { Red: > 200, Green: > 150, Blue: < 120 };
+        game.Open();
+        Assert.False(IsPaused());
+        game.Press("Escape");
+        game.WaitUntil(IsPaused);
+        game.Press("Escape");
+        game.WaitUntil(() => !IsPaused());
+        game.Close();
+    }
+
+    [WindowFact]
     public void F8LeavesAZipWithWhatIsOnScreenTheLogAndTheSaveAndShowsIt()
     {
         // Stands in for the file manager, and writes down what it was asked to show.
