@@ -76,6 +76,66 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void EscapePausesAndResumes()
+    {
+        // Where the pause menu's yellow button stands, over the opening ticket.
+        bool IsPaused() => game.ColorAt(520, 290) is { Red: > 200, Green: > 150, Blue: < 120 };
+        game.Open();
+        Assert.False(IsPaused());
+        game.Press("Escape");
+        game.WaitUntil(IsPaused);
+        game.Press("Escape");
+        game.WaitUntil(() => !IsPaused());
+        game.Close();
+    }
+
+    [WindowFact]
+    public void F8LeavesAZipWithWhatIsOnScreenTheLogAndTheSaveAndShowsIt()
+    {
+        // Stands in for the file manager, and writes down what it was asked to show.
+        var tools = Directory.CreateDirectory(Path.GetFullPath(game.DataPath("../../tools"))).FullName;
+        var asked = Path.Combine(tools, "asked.txt");
+        File.WriteAllText(Path.Combine(tools, "dbus-send"), $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{asked}'\n");
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(Path.Combine(tools, "dbus-send"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        game.Variables["PATH"] = tools + ":" + Environment.GetEnvironmentVariable("PATH");
+        // The first run leaves the log that the second one sends along.
+        game.Open();
+        game.Close();
+        game.Open();
+        game.Press("F8");
+        var reports = game.DataPath("cache/BugReports");
+        game.WaitUntil(() => File.Exists(asked) && Directory.GetFiles(reports, "*.zip").Length == 1);
+        game.Close();
+
+        var zip = Assert.Single(Directory.GetFiles(reports, "*.zip"));
+        Assert.Contains(
+            "array:string:file://" + string.Join('/', zip.Split('/').Select(Uri.EscapeDataString)),
+            File.ReadAllLines(asked)
+        );
+        using var files = System.IO.Compression.ZipFile.OpenRead(zip);
+        Assert.Equal(
+            ["Player-prev.log", "Screenshot.png", "log.txt", "save"],
+            files.Entries.Select(entry => entry.Name).Order(StringComparer.Ordinal)
+        );
+        string Text(string name) => new StreamReader(files.GetEntry(name)!.Open()).ReadToEnd();
+
+        // The decoder needs a stream that it can seek in.
+        var png = new MemoryStream();
+        files.GetEntry("Screenshot.png")!.Open().CopyTo(png);
+        png.Position = 0;
+        using (var screenshot = SKBitmap.Decode(png))
+        {
+            Assert.Equal((1280, 720), (screenshot.Width, screenshot.Height));
+            Assert.True(screenshot.Pixels.Distinct().Count() > 1000, "The screenshot is nearly blank.");
+        }
+        Assert.Matches(@"^\[\d{4}-\d\d-\d\d \d\d\.\d\d\.\d\d, Log\] ", Text("log.txt"));
+        Assert.Contains("is running", Text("Player-prev.log"));
+        var packed = JObject.Parse(Text("save"));
+        Assert.Equal((double)Save["layerOne"]!["money"]!, (double)packed["layerOne"]!["money"]!);
+    }
+
+    [WindowFact]
     public void WithoutADisplayItSaysSoInOneLineAndFails()
     {
         game.Variables["DISPLAY"] = null;

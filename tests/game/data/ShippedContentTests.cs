@@ -193,6 +193,20 @@ public sealed partial class ShippedContentTests : IDisposable
                 .Except(Tables.ChallengeData.Keys.Select(AchievementIds.ChallengeCompleted))
         );
 
+    // Each of these would keep "Achievement Hunter" out of reach: nothing starts the closing sequence that grants the
+    // first two, nothing reports all jackpots or a new table item, and a table of 50 never lets the bot finish 100.
+    [Fact]
+    public void No_achievement_ships_that_nobody_can_earn() =>
+        Assert.Empty(
+            Tables.AchievementData.Keys.Intersect([
+                AchievementIds.Speedrun,
+                AchievementIds.FaithfulServant,
+                AchievementIds.WinningStreak,
+                AchievementIds.OneOfEachPlease,
+                AchievementIds.ClickerMinigame,
+            ])
+        );
+
     [Fact]
     public void Every_text_is_in_each_language_with_the_same_blanks()
     {
