@@ -72,9 +72,11 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void TheBackEndKeepsUserDataAndFilesInsideItsFolder()
+    public void TheBackEndKeepsUserDataAndFilesInsideItsFolderAndUploadSignaturesOutOfTheLog()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.Start(
+            new GameOptions { Prepare = _ => Services.Current.Backend = new SignedUploads(Services.Current.Backend) }
+        );
         const string name = "../../notes";
         PlayFabStatic.SetUserData(new Dictionary<string, string> { ["hat"] = "red" }, null);
         // An upload that was left hanging is aborted and begun again.
@@ -91,6 +93,37 @@ public sealed class StartUpTests
         Assert.Equal("red", PlayFabStatic.UserDataDic!["hat"]);
         Assert.Equal([1, 2, 3], PlayFabStatic.DownLoadData);
         Assert.Single(Directory.GetFiles(game.DataPath(LocalBackend.FolderName), "*.bin"));
+        Assert.Contains(name, game.LogLines);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(SignedUploads.Signature));
+    }
+
+    /// <summary>Hands out upload addresses whose query signs them, as a hosted back-end does.</summary>
+    sealed class SignedUploads(IBackend files) : IBackend
+    {
+        public const string Signature = "sig=secret";
+
+        public async Task<string> InitiateUpload(EntityKey entity, string fileName) =>
+            $"{await files.InitiateUpload(entity, fileName)}?{Signature}";
+
+        public Task Upload(string address, byte[] bytes) => files.Upload(address.Split('?')[0], bytes);
+
+        public Task<BackendLogin> Login(string customId, bool createAccount) => files.Login(customId, createAccount);
+
+        public Task<IReadOnlyDictionary<string, string>> GetTitleData() => files.GetTitleData();
+
+        public Task WriteEvent(string name, IReadOnlyDictionary<string, object> body) => files.WriteEvent(name, body);
+
+        public Task UpdateUserData(IReadOnlyDictionary<string, string> data) => files.UpdateUserData(data);
+
+        public Task<IReadOnlyDictionary<string, string>?> GetUserData(string playerId) => files.GetUserData(playerId);
+
+        public Task<IReadOnlyList<BackendFile>> GetFiles(EntityKey entity) => files.GetFiles(entity);
+
+        public Task AbortUpload(EntityKey entity, string fileName) => files.AbortUpload(entity, fileName);
+
+        public Task FinalizeUpload(EntityKey entity, string fileName) => files.FinalizeUpload(entity, fileName);
+
+        public Task<byte[]> Download(string address) => files.Download(address);
     }
 
     sealed class TroubledAccounts : IAccountService
