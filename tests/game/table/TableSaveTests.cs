@@ -23,6 +23,10 @@ public class TableSaveTests
             [TicketIds.DayJob, TableFixture.MatchTicket, StoryItemIds.UpgradeCatalog],
             Items.Select(item => item.Id)
         );
+        Assert.Equal(
+            [TicketIds.DayJob + "_Small", TableFixture.MatchTicket + "_Small", StoryItemIds.UpgradeCatalog],
+            Items.Select(item => item.SpriteRenderer.Sprite!.Name)
+        );
         Assert.Equal(onMat, Items[0].Object.Position);
         game.Open(Items[1]);
         Assert.Equal(symbols, SymbolIdsOf(game.OpenTicket));
