@@ -62,6 +62,9 @@ public sealed class ScratchingTests : IDisposable
 
         Assert.Equal(seconds.Distinct().OrderDescending(), seconds);
         Assert.InRange(seconds[2], 0.6, 1.4);
+        // Under a moving hand each better coin is felt at once. The held zigzag keeps its own pace.
+        if (mode != WristProtectionMode.ClickAndHold)
+            Assert.All(seconds.Zip(seconds.Skip(1)), step => Assert.InRange(step.Second / step.First, 0, 0.8));
     }
 
     [Fact]
