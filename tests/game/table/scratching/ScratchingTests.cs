@@ -131,6 +131,25 @@ public sealed class ScratchingTests : IDisposable
         Assert.Equal((false, true), (cursor.Object.Active, Screen.Display.CursorVisible));
     }
 
+    [Fact]
+    public void EveryToolHasItsPictureUpAndPressedAtEverySize()
+    {
+        game = TableFixture.Play();
+        var names = Assets.Sprites(CursorManager.Folder).Select(sprite => sprite.Name).ToHashSet();
+        string[] tools =
+        [
+            TicketIds.DayJob,
+            BrushSet.DayJobBig,
+            .. UpgradeIds.Coins,
+            .. UpgradeIds.Coins.SelectMany(coin => "SML".Select(size => $"{coin}_{size}")),
+        ];
+
+        var wanted = tools.SelectMany(tool =>
+            new[] { $"Cursor_{tool}", $"Cursor_{tool}{CursorManager.PressedSuffix}" }
+        );
+        Assert.Equal([], wanted.Except(names));
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(0, 0, 2, "Scratch Size_Base Coin", "Scratch Size_Base Coin")]
