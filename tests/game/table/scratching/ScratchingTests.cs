@@ -132,6 +132,23 @@ public sealed class ScratchingTests : IDisposable
     }
 
     [Fact]
+    public void EveryBrushThatTheHandAsksForIsThereWithAStepForEachStrength()
+    {
+        game = TableFixture.Play();
+        var brushes = new BrushSet();
+
+        Assert.All(
+            [BrushSet.Blank, BrushSet.Ending, BrushSet.Super, TicketIds.DayJob, BrushSet.DayJobBig],
+            key => Assert.NotNull(brushes.Find(key))
+        );
+        for (var size = 0; size <= brushes.MaxSize; size++)
+        {
+            var sides = Enumerable.Range(0, Hand.BrushTexturesPerType).Select(step => brushes.ForCoin(size, step).Side);
+            Assert.Equal(sides.Distinct().Order(), sides);
+        }
+    }
+
+    [Fact]
     public void EveryToolHasItsPictureUpAndPressedAtEverySize()
     {
         game = TableFixture.Play();
