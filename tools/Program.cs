@@ -12,6 +12,8 @@ static class Program
             self-contained folders for Linux, Windows and macOS, with their licences
         ./dev.sh returns
             each ticket's expected return by luck, as a table for docs/content.md
+        ./dev.sh kills [--count 200] [--seed 1]
+            kills a game that saves over and over, and checks that the save is always the last one or the next
         """;
 
     static int Main(string[] words) =>
@@ -21,6 +23,7 @@ static class Program
             ["playthrough", .. var rest] => PlaythroughCommand.Run(new Arguments(rest)),
             ["package", .. var rest] => PackageCommand.Run(new Arguments(rest)),
             ["returns"] => ReturnsCommand.Run(),
+            ["kills", .. var rest] => KillsCommand.Run(new Arguments(rest)),
             _ => ShowUsage(),
         };
 

@@ -21,7 +21,10 @@ public sealed partial class GameDriver : IDisposable
     {
         Options = options ?? new();
         this.isEmpty = isEmpty;
-        Host = new HeadlessHost(Directory.CreateTempSubdirectory("silverdust-").FullName, Options);
+        Host = new HeadlessHost(
+            Options.DataFolder ?? Directory.CreateTempSubdirectory("silverdust-").FullName,
+            Options
+        );
         Log.Written += Hear;
         try
         {
@@ -103,7 +106,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Engine?.Dispose();
         Log.Written -= Hear;
-        if (Directory.Exists(Host.DataFolder))
+        if (Options.DataFolder is null && Directory.Exists(Host.DataFolder))
             Directory.Delete(Host.DataFolder, recursive: true);
         ThrowIfFailed();
     }

@@ -16,6 +16,9 @@ public sealed record GameOptions
     /// <summary>Whether to hand the game over in the start-up scene, rather than at the table.</summary>
     public bool StopAtStartUp { get; init; }
 
+    /// <summary>A folder to play in, which is kept afterwards; by default a new one that ends with the game.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Texts that stand in for asset files, by path; a null text hides its file.</summary>
     public IReadOnlyDictionary<string, string?> Assets { get; init; } = new Dictionary<string, string?>();
 

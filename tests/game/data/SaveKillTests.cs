@@ -1,0 +1,24 @@
+namespace Silverdust.Tests;
+
+public class SaveKillTests
+{
+    // Each project builds into artifacts/bin/PROJECT/CONFIGURATION.
+    static string Tools =>
+        Path.Combine(
+            AppContext.BaseDirectory,
+            "../../Silverdust.Tools",
+            new DirectoryInfo(AppContext.BaseDirectory).Name,
+            "Silverdust.Tools.dll"
+        );
+
+    [Fact]
+    public void A_game_killed_while_saving_leaves_the_last_save_or_the_next_and_loads_it_again()
+    {
+        using var battery = new ChildProcess("dotnet", [Tools, "kills", "--count", "10", "--seed", "1"]);
+        var exitCode = battery.WaitForExit();
+        var report = string.Join('\n', battery.Lines);
+        Assert.True(exitCode == 0, report);
+        Assert.Contains("kills: 10", battery.Lines);
+        Assert.Contains("faults: 0", battery.Lines);
+    }
+}
