@@ -22,10 +22,18 @@ public sealed class AutoSaver : Component
 
     public void CleanupOldSaves()
     {
-        foreach (var file in SafeFile.AllButNewest(App.DataFolder, Prefix + "*", AutoSaveCount))
+        // Only whole copies: the temporary file of a write that was cut short is not one.
+        foreach (var file in SafeFile.AllButNewest(App.DataFolder, Prefix + "*.json", AutoSaveCount))
         {
             Log.Warning("Deleting old autosave: " + file.Name);
-            file.Delete();
+            try
+            {
+                file.Delete();
+            }
+            catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+            {
+                Log.Error($"Could not delete {file.Name}: {failure.Message}");
+            }
         }
     }
 

@@ -51,6 +51,16 @@ public sealed class SaveTransferTests
     }
 
     [Fact]
+    public void TheLeftoverOfAnAutosaveCutShortIsNotKeptAsOneOfThem()
+    {
+        using var game = TableFixture.Play();
+        game.Wait(5 * 120 + 1);
+        File.WriteAllText(game.DataPath("AutoSave_2027-01-09_00-41-00.json.tmp"), "{ \"layerOne\": {");
+        game.Wait(120);
+        Assert.Equal(5, Directory.GetFiles(game.Host.DataFolder, "AutoSave_*.json").Length);
+    }
+
+    [Fact]
     public void AConflictIsAnsweredByLoadingTheStoredSaveEvenWhilePaused()
     {
         using var game = TableFixture.Play(save => save.layerOne.money = 777);

@@ -1,0 +1,80 @@
+namespace Silverdust.Tests;
+
+public sealed class HostileDiskTests
+{
+    [DiskFact]
+    public void On_a_full_disk_it_plays_on_keeps_the_last_save_and_saves_again_once_there_is_room()
+    {
+        using var disk = new TinyDisk(kilobytes: 4096);
+        using var game = GameDriver.Start(new GameOptions { DataFolder = disk.Folder });
+        game.Engine.SendToBackground();
+        var lastSave = File.ReadAllText(game.SavePath);
+        game.AllowError("Failed to save: ");
+        game.AllowError("Could not save the preferences");
+
+        disk.Fill();
+        PlayAWhile(game);
+
+        Assert.Equal(lastSave, File.ReadAllText(game.SavePath));
+        Assert.Contains(game.LogLines, line => line.StartsWith("Failed to save: No space left"));
+        Assert.Contains(game.LogLines, line => line.StartsWith("Could not save the preferences"));
+        Assert.Empty(Directory.GetFiles(disk.Folder, "*.tmp"));
+
+        disk.MakeRoom();
+        game.Engine.SendToBackground();
+        Assert.Equal(game.Money, game.ReadSaveFile().layerOne.money);
+        Assert.Equal(0.25f, new PreferenceStore(game.DataPath("preferences.json")).GetFloat("MusicVolume"));
+    }
+
+    [DiskFact]
+    public void In_a_read_only_data_folder_it_loads_plays_on_and_says_what_it_could_not_write()
+    {
+        using var disk = new TinyDisk(kilobytes: 4096);
+        using (var first = GameDriver.Start(save => save.layerOne.money = 5, new() { DataFolder = disk.Folder }))
+        {
+            // More autosaves than are kept, so that the next one would remove the oldest.
+            for (var minute = 0; minute < 6; minute++)
+                File.Copy(first.SavePath, first.DataPath($"AutoSave_2027-01-08_00-0{minute}-00.json"));
+        }
+        disk.MakeReadOnly();
+
+        using var game = GameDriver.Start(
+            new GameOptions
+            {
+                DataFolder = disk.Folder,
+                Prepare = game =>
+                {
+                    game.AllowError("Failed to save: ");
+                    game.AllowError("Could not save the preferences");
+                    game.AllowError("Could not delete");
+                },
+            }
+        );
+        Assert.Equal(5, game.Money);
+        PlayAWhile(game);
+
+        Assert.NotEqual(5, game.Money);
+        Assert.Equal(5, game.ReadSaveFile().layerOne.money);
+        Assert.Contains(game.LogLines, line => line.StartsWith("Failed to save: Read-only file system"));
+        Assert.Contains(game.LogLines, line => line.StartsWith("Could not delete"));
+    }
+
+    /// <summary>A ticket, a change of volume, a trip to the background and an autosave.</summary>
+    static void PlayAWhile(GameDriver game)
+    {
+        game.Buy(TicketIds.DayJob);
+        game.Open(game.WaitForTableItem(TicketIds.DayJob));
+        game.ScratchAll();
+        game.CashOut();
+        game.Wait(1);
+        game.OpenSettings();
+        AudioSettings.Instance.MusicVolumeLevel(new Slider { Value = 0.25f });
+        game.PressKeys(Key.Escape);
+        game.PressKeys(Key.Escape);
+        game.Wait(2);
+        game.Engine.SendToBackground();
+        game.Wait(121);
+        game.Buy(TicketIds.DayJob);
+        game.Wait(1);
+    }
+}
