@@ -5,7 +5,7 @@ static class Program
 {
     static int Main()
     {
-        using var log = new LogFile(DesktopHost.DefaultDataFolder, TimeProvider.System);
+        using var log = new LogFile(DesktopHost.DefaultDataFolder, TimeProvider.System, fallback: Console.Error);
         try
         {
             using var game = new DesktopGame(DesktopHost.DefaultDataFolder);

@@ -56,7 +56,10 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>What starts the game: the build beside these tests, unless another is named.</summary>
     public string[] Command { get; init; } = ["dotnet", Program];
-    public string LogText => Read(LogFile.FileName);
+
+    /// <summary>The log file, or what the game printed while it could not keep one.</summary>
+    public string LogText =>
+        File.Exists(DataPath(LogFile.FileName)) ? Read(LogFile.FileName) : string.Join('\n', game?.Lines ?? []);
 
     public SKRectI Bounds
     {
@@ -123,12 +126,15 @@ public sealed class RealWindow : IDisposable
         Assert.True(game.WaitForExit() == 0, Report("The game ended badly"));
         Assert.DoesNotMatch(
             @"\[(Error|Exception)\]",
-            AllowedError is null ? LogText : LogText.Replace($"[Error] {AllowedError}", "")
+            AllowedErrors.Aggregate(
+                LogText,
+                (log, allowed) => log.Replace($"[Error] {allowed}", "").Replace($"[Exception] {allowed}", "")
+            )
         );
     }
 
     /// <summary>How the error lines begin that <see cref="Close"/> lets pass.</summary>
-    public string? AllowedError { get; set; }
+    public List<string> AllowedErrors { get; } = [];
 
     public void MoveTo(int x, int y) => Xdotool("mousemove", "--window", window, $"{x}", $"{y}");
 

@@ -6,6 +6,7 @@ namespace Silverdust.Tests;
 public sealed class WindowTests : IDisposable
 {
     const string SaveFile = "save.json";
+    const string ReadOnly = "Read-only file system";
 
     readonly RealWindow game = new();
 
@@ -48,7 +49,7 @@ public sealed class WindowTests : IDisposable
     {
         const string broken = "{ \"layerOne\": ";
         game.Write(SaveFile, broken);
-        game.AllowedError = "Failed to load save";
+        game.AllowedErrors.Add("Failed to load save");
         game.Open();
         game.Close();
 
@@ -65,6 +66,20 @@ public sealed class WindowTests : IDisposable
         AssertFillsALargerWindow();
         Assert.Contains("on the CPU", game.LogText);
         Assert.Contains("runs silent", game.LogText);
+    }
+
+    [DiskFact]
+    public void InAReadOnlyDataFolderItPlaysAndSaysOnStandardErrorWhatItCouldNotWrite()
+    {
+        using var disk = new TinyDisk(kilobytes: 1024, game.DataPath(""));
+        disk.MakeReadOnly();
+        string[] refusals = ["Failed to save: ", "Could not save the preferences: ", "Failed to open effect: "];
+        game.AllowedErrors.AddRange([.. refusals.Select(refusal => refusal + ReadOnly), "IOException: " + ReadOnly]);
+        game.Open();
+        AssertFillsALargerWindow();
+
+        Assert.StartsWith("The log cannot be kept in", game.LogText);
+        Assert.Contains("[Error] Failed to save: " + ReadOnly, game.LogText);
     }
 
     [WindowFact]

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Silverdust.Platform;
 
-/// <summary>Copies the <see cref="Log"/> into a file of bounded size, and keeps the previous run's file beside it.</summary>
+/// <summary>
+/// Copies the <see cref="Log"/> into a file of bounded size, and keeps the previous run's file beside it. Lines that
+/// the disk will not take go to the fallback, if there is one.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string FileName = "Player.log";
@@ -12,13 +15,17 @@ public sealed class LogFile : IDisposable
     readonly Lock gate = new();
     readonly TimeProvider clock;
     readonly int maxBytes;
+    readonly TextWriter? fallback;
     FileStream? file;
 
-    public LogFile(string folder, TimeProvider clock, int maxBytes = 1 << 20)
+    public LogFile(string folder, TimeProvider clock, int maxBytes = 1 << 20, TextWriter? fallback = null)
     {
         this.clock = clock;
         this.maxBytes = maxBytes;
-        file = Open(folder);
+        this.fallback = fallback;
+        file = Open(folder, out var failure);
+        if (failure is not null)
+            fallback?.WriteLine($"The log cannot be kept in {folder}, so it comes here: {failure.Message}");
         Log.Written += Write;
     }
 
@@ -34,8 +41,9 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    static FileStream? Open(string folder)
+    static FileStream? Open(string folder, out Exception? failure)
     {
+        failure = null;
         var path = Path.Combine(folder, FileName);
         try
         {
@@ -45,32 +53,38 @@ public sealed class LogFile : IDisposable
             // Unbuffered, so that a crash loses no line.
             return new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
         }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        catch (Exception problem) when (SafeFile.IsDiskFailure(problem))
         {
+            failure = problem;
             return null;
         }
     }
 
     void Write(LogEntry entry)
     {
-        var line = Encoding.UTF8.GetBytes(Describe(entry));
+        var text = Describe(entry);
+        var line = Encoding.UTF8.GetBytes(text);
         if (line.Length > maxBytes / 4)
             line = [.. line.AsSpan(0, maxBytes / 4), .. Gap];
 
         lock (gate)
+            if (file is null || !TryWrite(file, line))
+                fallback?.Write(text);
+    }
+
+    bool TryWrite(FileStream log, byte[] line)
+    {
+        try
         {
-            if (file is null)
-                return;
-            try
-            {
-                if (file.Position + line.Length > maxBytes)
-                    DropMiddle(file);
-                file.Write(line);
-            }
-            catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
-            {
-                // There is nowhere left to report it, and the disk may have room again for the next line.
-            }
+            if (log.Position + line.Length > maxBytes)
+                DropMiddle(log);
+            log.Write(line);
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            // The disk may have room again for the next line.
+            return false;
         }
     }
 

@@ -3,9 +3,11 @@ namespace Silverdust.Tests;
 /// <summary>A small file system of its own, which can fill up or turn read-only. Mounting it takes root on Linux.</summary>
 public sealed class TinyDisk : IDisposable
 {
-    public TinyDisk(int kilobytes)
+    /// <param name="folder">Where to mount it; by default a new folder.</param>
+    public TinyDisk(int kilobytes, string? folder = null)
     {
-        Folder = Directory.CreateTempSubdirectory("silverdust-disk-").FullName;
+        Folder = folder ?? Directory.CreateTempSubdirectory("silverdust-disk-").FullName;
+        Directory.CreateDirectory(Folder);
         Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", Folder);
     }
 

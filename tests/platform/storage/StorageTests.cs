@@ -71,6 +71,18 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ALogThatTheDiskWillNotTakeGoesToTheFallbackWithTheReason()
+    {
+        File.WriteAllText(FilePath, "a file where the log's folder would be");
+        var fallback = new StringWriter();
+        using (new LogFile(FilePath, TimeProvider.System, fallback: fallback))
+            Log.Warning("Could not save the preferences");
+
+        Assert.StartsWith($"The log cannot be kept in {FilePath}, so it comes here: ", fallback.ToString());
+        Assert.Contains("[Warning] Could not save the preferences\n", fallback.ToString());
+    }
+
+    [Fact]
     public void ALongLogKeepsItsBeginningAndItsEndAndBecomesThePreviousOne()
     {
         using (new LogFile(folder, TimeProvider.System, maxBytes: 4000))
