@@ -27,6 +27,32 @@ public sealed class HostileDiskTests
     }
 
     [DiskFact]
+    public void On_a_full_disk_a_prestige_goes_on_into_the_new_run_which_is_written_once_there_is_room()
+    {
+        using var disk = new TinyDisk(kilobytes: 4096);
+        using var game = GameDriver.Start(
+            save => (save.prestigeCount, save.layerOne.money) = (1, 5e9),
+            new() { DataFolder = disk.Folder }
+        );
+        game.AllowError("Failed to save: ");
+        game.AllowError("Could not save the preferences");
+
+        disk.Fill();
+        PrestigeManager.Instance.ShowPrestigeButton();
+        game.EndRun();
+        game.ConfirmPrestige();
+        Assert.Equal((2, SaveData.STARTING_MONEY), (SaveData.Current.prestigeCount, game.Money));
+        Assert.Equal(1, game.ReadSaveFile().prestigeCount);
+
+        disk.MakeRoom();
+        game.Wait(121);
+        Assert.Equal(
+            (2, SaveData.STARTING_MONEY),
+            (game.ReadSaveFile().prestigeCount, game.ReadSaveFile().layerOne.money)
+        );
+    }
+
+    [DiskFact]
     public void In_a_read_only_data_folder_it_loads_plays_on_and_says_what_it_could_not_write()
     {
         using var disk = new TinyDisk(kilobytes: 4096);

@@ -13,6 +13,9 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
     // Once the store holds what the next scene is to load, this scene must not write over it.
     bool isStale;
 
+    // What the last save could not write, such as on a full disk. The next scene goes on from it, not from the file.
+    static Unwritten Pending => PerEngine<Unwritten>.Value;
+
     public override int ExecutionOrder => ExecutionOrders.SaveManager;
     public Action? ConflictingSaveDetected { get; set; }
     public IEnumerable<TableItem.Save> UnspawnedItems => unspawnedItems;
@@ -28,7 +31,7 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
         var now = SaveData.Now;
         save.playedTime += Math.Max(0, now - save.timestamp);
         save.timestamp = now;
-        saveStorage.Save(SaveName, save);
+        Store(save);
     }
 
     /// <summary>Starts a new run, keeping what survives a prestige.</summary>
@@ -60,14 +63,15 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
         saveData.gameVersion = Helper.GetVersion();
         saveData.timestamp = SaveData.Now;
         var isStored = saveStorage.Save(SaveName, saveData);
-        isStale |= isStored;
+        if (isStored)
+            (isStale, Pending.Document) = (true, null);
         return isStored;
     }
 
     /// <summary>Drops the game in progress, paused or not, and starts again from what the store holds now.</summary>
     public void ReloadFromStore()
     {
-        isStale = true;
+        (isStale, Pending.Document) = (true, null);
         Time.Scale = 1;
         SceneManager.Reload();
     }
@@ -92,7 +96,15 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
 
     void Load()
     {
-        if (saveStorage.LoadCreate(SaveName, new()) is not { } save)
+        var unwritten = Pending.Document is { } document ? SaveJson.Read(document) : null;
+        // Even so the store looks at its file, and sets it aside if it cannot read it.
+        var stored = saveStorage.LoadCreate(SaveName, unwritten ?? new());
+        if (unwritten is not null)
+        {
+            Log.Warning("Going on from the progress that the last save could not write.");
+            Store(unwritten);
+        }
+        if ((unwritten ?? stored) is not { } save)
         {
             Log.Error("Current Sava is null");
             ClearSave();
@@ -128,9 +140,16 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
         }
     }
 
+    void Store(SaveData save) => Pending.Document = saveStorage.Save(SaveName, save) ? null : SaveJson.Write(save);
+
     void ForgetTableItems()
     {
         unspawnedItems.Clear();
         Player.Current?.TableItems.Clear();
     }
+}
+
+sealed class Unwritten
+{
+    public string? Document;
 }
