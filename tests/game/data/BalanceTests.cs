@@ -58,6 +58,42 @@ public class BalanceTests
         Assert.Contains(AchievementIds.NapTime, SaveData.Current.achievementsGotten);
     }
 
+    [Fact]
+    public void The_first_gadget_can_take_the_last_coin()
+    {
+        using var game = GameDriver.Start(save =>
+        {
+            save.layerOne.lastUnlockedProgressionGoal = 100;
+            save.layerOne.claimedCustomTableItems = [StoryItemIds.UpgradeCatalog];
+            save.layerOne.money = StaticData.Instance.UpgradeData[UpgradeIds.TrashCan].basePrice;
+        });
+        game.Wait(1);
+
+        game.Buy(UpgradeIds.TrashCan);
+
+        Assert.Equal(0, game.Money);
+        Assert.Contains(AchievementIds.SpendLastMoneyOnUpgrade, SaveData.Current.achievementsGotten);
+    }
+
+    // The bot washes plates with the Dishwasher perk, and at the first level a broken one costs one coin.
+    [Fact]
+    public void A_broken_plate_that_the_cat_claims_can_take_the_last_coin()
+    {
+        using var game = GameDriver.Start(save =>
+        {
+            foreach (var gadget in new[] { UpgradeIds.ScratchBot, UpgradeIds.Mundo })
+                save.layerOne.upgradeDataDict[gadget].buyCount = 1;
+            save.GetTicketProgressionData(TicketIds.DayJob)!.level = 1;
+            save.layerOne.money = 1;
+            save.LayFinished(TicketIds.DayJob, SymbolIds.Broken);
+        });
+
+        game.WaitUntil(() => Player.Instance.TableItems.Count == 0, 20);
+
+        Assert.Equal(0, game.Money);
+        Assert.Contains(AchievementIds.BadKitty, SaveData.Current.achievementsGotten);
+    }
+
     static void GiveExperience(string id, int tickets)
     {
         for (var i = 0; i < tickets; i++)
