@@ -29,6 +29,22 @@ public class BalanceTests
     }
 
     [Fact]
+    public void Plates_past_the_largest_need_keep_their_experience_whole()
+    {
+        using var game = StartWithEverything(save =>
+        {
+            var plates = save.GetTicketProgressionData(TicketIds.DayJob)!;
+            (plates.level, plates.xp) = (200, int.MaxValue - 1);
+        });
+
+        GiveExperience(TicketIds.DayJob, tickets: 1);
+
+        var plates = SaveData.Current.GetTicketProgressionData(TicketIds.DayJob)!;
+        Assert.Equal(201, plates.level);
+        Assert.InRange(plates.xp, 0, int.MaxValue - 1);
+    }
+
+    [Fact]
     public void A_gold_ring_late_in_the_game_earns_the_highest_payout_badge()
     {
         using var game = StartWithEverything(save => save.Lay(TicketIds.DayJob, SymbolIds.GoldRing));

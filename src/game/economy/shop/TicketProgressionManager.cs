@@ -20,7 +20,9 @@ public sealed class TicketProgressionManager : SingletonBehaviour<TicketProgress
         var need = XpNeeded(ticketData, progress);
         if (perks.TryGetActivePerk(PerkType.BuiltDifferent, out var builtDifferent))
             need = (int)((1 - builtDifferent.GetValue()) * need);
-        progress.xp = instantLevelUp ? need : progress.xp + perks.GetTicketXP(ticketData, 1, wasTrashed, autoScratched);
+        // Past the level at which the need reaches the largest int, a sum could wrap round to a negative one.
+        var earned = perks.GetTicketXP(ticketData, 1, wasTrashed, autoScratched);
+        progress.xp = instantLevelUp ? need : (int)Math.Min(int.MaxValue, (long)progress.xp + earned);
 
         // The winning final chance is never on sale, so it has no entry to show a level on.
         if (TicketShop is null || id == TicketIds.FinalChanceWin)
