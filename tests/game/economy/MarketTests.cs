@@ -98,6 +98,25 @@ public class MarketTests
         Assert.Equal([AchievementIds.WalkInCloset], Save.achievementsGotten);
     }
 
+    [Fact]
+    public void The_cheapest_shipped_badge_buys_the_cheapest_shipped_skin()
+    {
+        using var game = GameDriver.Start(save => save.GetUpgradeSaveData(UpgradeIds.BadgeCollection)!.buyCount = 1);
+        var badge = StaticData.Instance.AchievementData.Values.MinBy(badge => badge.tokens)!.id;
+        var skin = StaticData.Instance.CosmeticData.Values.Where(skin => skin.IsUnlocked).MinBy(skin => skin.Price)!.id;
+        Save.achievementsGotten = [badge];
+
+        game.Open(game.WaitForTableItem(StoryItemIds.BadgeCollection));
+        game.Wait(1);
+        Click(game, badge, times: 2);
+        Click(game, "common_back");
+        Click(game, "Market button");
+        Click(game, skin, times: 2);
+
+        Assert.Contains(skin, Save.equippedCosmetics);
+        Assert.Contains(AchievementIds.VisitTheNightMarket, Save.achievementsGotten);
+    }
+
     static GameDriver Play(Action<SaveData> edit) =>
         TableFixture.Play(edit, ("achievements", Badges), ("cosmetics", Wares));
 
