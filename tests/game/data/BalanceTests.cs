@@ -110,6 +110,35 @@ public class BalanceTests
         Assert.Contains(AchievementIds.BadKitty, SaveData.Current.achievementsGotten);
     }
 
+    // Deep in Debt's wrong delivery may bring any ticket, so a run that leaves its first catalog lying and buys plates
+    // is sure to meet a final chance sooner or later. Scratched in the third act, it ends the challenge and earns both.
+    [Fact]
+    public void A_wrongly_delivered_final_chance_finishes_deep_debt_beside_an_unopened_catalog()
+    {
+        using var game = GameDriver.Start(save =>
+        {
+            (save.currentAct, save.activeChallenge) = (3, ChallengeIds.HardMode);
+            save.layerOne.money = 1e6;
+            save.Lay(StoryItemIds.Catalog(1));
+        });
+        string? delivered = null;
+        TicketShop.Instance.OnTicketBought += id => delivered = id;
+        var (plates, catalog) = (game.ShopEntry(TicketIds.DayJob), game.WaitForTableItem(StoryItemIds.Catalog(1)));
+
+        for (var bought = 0; !Ticket.IsFinalChanceTicket(delivered) && bought < 5000; bought++)
+        {
+            foreach (var other in Player.Instance.TableItems.Where(item => item != catalog).ToList())
+                Player.Instance.RemoveTableItem(other);
+            plates.TryBuy(1, isAds: false);
+        }
+        game.Open(game.WaitForTableItem(delivered!));
+        game.ScratchAll();
+        game.WaitForTree();
+
+        Assert.Contains(AchievementIds.SkipACatalogue, SaveData.Current.achievementsGotten);
+        Assert.Contains(AchievementIds.ChallengeCompleted(ChallengeIds.HardMode), SaveData.Current.achievementsGotten);
+    }
+
     static void GiveExperience(string id, int tickets)
     {
         for (var i = 0; i < tickets; i++)
