@@ -125,8 +125,10 @@ public class BalanceTests
         TicketShop.Instance.OnTicketBought += id => delivered = id;
         var (plates, catalog) = (game.ShopEntry(TicketIds.DayJob), game.WaitForTableItem(StoryItemIds.Catalog(1)));
 
-        for (var bought = 0; !Ticket.IsFinalChanceTicket(delivered) && bought < 5000; bought++)
+        // The winning one is among them too, but it ends the run another way.
+        for (var bought = 0; !IsLosingChance(delivered) && bought < 5000; bought++)
         {
+            // A player would cash the plates; here they are only cleared away.
             foreach (var other in Player.Instance.TableItems.Where(item => item != catalog).ToList())
                 Player.Instance.RemoveTableItem(other);
             plates.TryBuy(1, isAds: false);
@@ -137,6 +139,9 @@ public class BalanceTests
 
         Assert.Contains(AchievementIds.SkipACatalogue, SaveData.Current.achievementsGotten);
         Assert.Contains(AchievementIds.ChallengeCompleted(ChallengeIds.HardMode), SaveData.Current.achievementsGotten);
+
+        static bool IsLosingChance(string? id) =>
+            Ticket.IsFinalChanceTicket(id) && StaticData.Instance.TicketData[id!].catalog > 0;
     }
 
     static void GiveExperience(string id, int tickets)
