@@ -27,6 +27,23 @@ public sealed class InputModeTests
         game.PressKeys(Key.Q);
 
         Assert.Equal((next, (int)next), (WristProtectionManager.CurrentMode, Preferences.GetInt(key)));
+        Assert.True(game.Shows(LocalizationManager.GetString($"input_mode_{next}_name")));
+    }
+
+    [Fact]
+    public void TheModeQChoseIsShownByThePointerAndAboveTheOpenTicket()
+    {
+        using var game = GameDriver.Start();
+        game.Open(game.Deal("Cherry Rush"));
+        game.MoveTo(Camera.Main!.WorldToScreen(game.OpenTicket.Object.Position));
+        game.PressKeys(Key.Q);
+
+        var name = LocalizationManager.GetString("input_mode_Hover_name");
+        var shown = game.VisibleLabels.Single(label => label.PlainText == name);
+        Assert.True(shown.Object.ScreenRect.Contains(Input.PointerPosition));
+        Assert.True(DrawsOver(shown.Object, game.OpenTicket.Object));
+        game.Wait(2);
+        Assert.False(game.Shows(name));
     }
 
     [Fact]
@@ -39,5 +56,13 @@ public sealed class InputModeTests
         left.Press();
 
         Assert.Equal(LocalizationManager.GetString("input_mode_ClickAndHold_name"), label.Text);
+    }
+
+    static bool DrawsOver(SceneObject top, SceneObject under)
+    {
+        List<SceneObject> Path(SceneObject each) => each.Parent is { } parent ? [.. Path(parent), each] : [each];
+        var (a, b) = (Path(top), Path(under));
+        var split = a.Zip(b).TakeWhile(pair => pair.First == pair.Second).Count();
+        return a[split].SortingOrder > b[split].SortingOrder;
     }
 }

@@ -15,6 +15,9 @@ public sealed class WristProtectionManager : SingletonBehaviour<WristProtectionM
     public IReadOnlyList<LocalizedString> ModeStrings { get; init; } = [];
     public WristProtectionMode Mode { get; private set; }
 
+    /// <summary>Tells the player, by the pointer, which way Q has just chosen: nothing else on screen changes.</summary>
+    public Action<string>? ShowSteppedMode { get; init; }
+
     /// <summary>Lets a settings row show and change the mode, until its scene ends or another row takes over.</summary>
     public void Attach(Label label, Button? cycleLeftButton, Button? cycleRightButton)
     {
@@ -47,8 +50,11 @@ public sealed class WristProtectionManager : SingletonBehaviour<WristProtectionM
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Q) && !TextInput.IsAnyFocused)
-            CycleMode(next: true);
+        if (!Input.WasPressed(Key.Q) || TextInput.IsAnyFocused)
+            return;
+        CycleMode(next: true);
+        if (ModeStrings.ElementAtOrDefault((int)Mode) is { } name)
+            ShowSteppedMode?.Invoke(name.GetLocalizedString());
     }
 
     static WristProtectionMode Wrapped(int value) =>

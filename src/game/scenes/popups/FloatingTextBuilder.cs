@@ -6,7 +6,7 @@ namespace Silverdust.Game.Scenes;
 public static class FloatingTextBuilder
 {
     /// <summary>Brings one into the scene at a place in the world, ready for <see cref="PopupText.Init"/>.</summary>
-    public static PopupText Spawn(Vector2 position)
+    public static PopupText Spawn(Vector2 position, int order = Layers.TicketShade - 1)
     {
         var canvas = WorldCanvas("Floating text").With(Label(HeadingSize, Paper, out var label).Outlined());
         var text = new PopupText
@@ -16,7 +16,7 @@ public static class FloatingTextBuilder
             FadeStartDelay = 0.8f,
             FadeDuration = 0.5f,
         };
-        SceneManager.Add(canvas.At(position.X, position.Y).Ordered(Layers.TicketShade - 1).With(text));
+        SceneManager.Add(canvas.At(position.X, position.Y).Ordered(order).With(text));
         return text;
     }
 }

@@ -15,6 +15,11 @@ public static class InputModeBuilder
                 .. Enum.GetValues<WristProtectionMode>()
                     .Select(mode => LocalizationManager.GetLocalizedStringReference(NameKey(mode))),
             ],
+            ShowSteppedMode = name =>
+            {
+                if (Player.Current is { } player)
+                    FloatingTextBuilder.Spawn(player.MouseWorldPos, Layers.Hints).Init(name, Gold, bounce: true);
+            },
         };
 
     public static SceneObject Question()
