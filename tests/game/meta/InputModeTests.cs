@@ -40,7 +40,7 @@ public sealed class InputModeTests
 
         var name = LocalizationManager.GetString("input_mode_Hover_name");
         var shown = game.VisibleLabels.Single(label => label.PlainText == name);
-        Assert.True(shown.Object.ScreenRect.Contains(Input.PointerPosition));
+        Assert.InRange(Vector2.Distance(shown.Object.ScreenRect.Center, Input.PointerPosition), 10, 60);
         Assert.True(DrawsOver(shown.Object, game.OpenTicket.Object));
         game.Wait(2);
         Assert.False(game.Shows(name));

@@ -18,7 +18,9 @@ public static class InputModeBuilder
             ShowSteppedMode = name =>
             {
                 if (Player.Current is { } player)
-                    FloatingTextBuilder.Spawn(player.MouseWorldPos, Layers.Hints).Init(name, Gold, bounce: true);
+                    FloatingTextBuilder
+                        .Spawn(player.MouseWorldPos + Units(0, 34), Layers.Hints)
+                        .Init(name, Gold, bounce: true);
             },
         };
 
