@@ -35,7 +35,9 @@ public static class CreditsBuilder
     /// <param name="replaced">Hidden while the credits are shown.</param>
     public static SceneObject Menu(out CreditsMenu menu, params IReadOnlyList<SceneObject> replaced)
     {
-        var roll = Roll(out var view, lead: 50, tail: 50).Stretched(0, 0, 0, 96);
+        var roll = Roll(out var view, lead: 50, tail: 50)
+            .Stretched(0, 0, 0, 96)
+            .With(Fade(top: true), Fade(top: false));
         var drift = roll.Add(
             new AutoScrolling
             {
@@ -84,6 +86,14 @@ public static class CreditsBuilder
                     )
                 );
         return Scroll(content.With(Gap(30), Text("credits_thanks", TitleSize, Paper).Outlined(), Gap(tail)), out view);
+    }
+
+    // The roll melts into the dark at its edges, instead of being cut through a line of text.
+    static SceneObject Fade(bool top)
+    {
+        var fade = Picture(Ui(top ? "Fade_Down" : "Fade_Up"), 0, out var image);
+        (image.PreserveAspect, image.Color) = (false, Ink.WithAlpha(0.96f));
+        return fade.Named("Fade").Along(top ? Anchor.Top : Anchor.Bottom, 56);
     }
 
     static SceneObject Gap(float height) => new SceneObject("Gap").Sized(0, height);

@@ -61,7 +61,8 @@ public static class RewardBuilder
         const float middle = 70;
         var buttons = Row(20, AdButton(DoubleOfferKey, out var offer), Button("popup_continue", out var close, Gold));
         var confetti = super ? Festive.Confetti(180, Violet, Gold, Blue, Paper) : Festive.Confetti(130);
-        var panel = Stage(super ? Violet : Gold, middle, out var group, out var backdrop)
+        // Darker than for an unlock, since the opened ticket and its odds lie right under the word.
+        var panel = Stage(super ? Violet : Gold, middle, out var group, out var backdrop, dim: 0.92f)
             .With(
                 confetti.Object.At(0, middle),
                 Festive.CoinRain(super ? 44 : 20),
@@ -89,12 +90,18 @@ public static class RewardBuilder
         return ScreenCanvas(super ? "Super jackpot popup" : "Jackpot popup", Layers.Popups).With(popup).With(panel);
     }
 
-    static SceneObject Stage(Color light, float lightHeight, out CanvasGroup group, out SceneObject backdrop) =>
+    static SceneObject Stage(
+        Color light,
+        float lightHeight,
+        out CanvasGroup group,
+        out SceneObject backdrop,
+        float dim = 0.72f
+    ) =>
         new SceneObject("Panel")
             .Stretched()
             .With(new CanvasGroup(), out group)
             .With(
-                backdrop = Backdrop(out _, 0.72f).Stretched(-BackdropReach),
+                backdrop = Backdrop(out _, dim).Stretched(-BackdropReach),
                 Festive.Rays(760, light).At(0, lightHeight)
             );
 }

@@ -13,8 +13,7 @@ public static class TopCanvasBuilder
         var error = Modal(Dialog(null, Body(out var errorText), Button("common_confirm", out var errorOk, Gold)));
         var answers = Answers(
             LabelButton(out var cancel),
-            LabelButton(out var confirm, Gold)
-                .With(Picture(Ui("Ad"), 30).CenteredAt(Anchor.TopRight, -8, -2).As(out var tag))
+            LabelButton(out var confirm, Gold).With(AdBadge().CenteredAt(Anchor.TopRight, -10, -4).As(out var tag))
         );
         var question = Modal(
             Dialog(null, Title(out var title), Body(out var content), Label(16, Muted, out var extra), answers)
@@ -55,6 +54,9 @@ public static class TopCanvasBuilder
                 tips
             );
     }
+
+    // A dark pill on the button's corner, so that the little screen reads as a mark of the button and not a stray.
+    static SceneObject AdBadge() => Box(Pill, Ink).Named("Ad badge").Sized(44, 30).With(Glyph("Ad", 22, Gold));
 
     static SceneObject Tip(out Label text) =>
         Box(Card, Paper)

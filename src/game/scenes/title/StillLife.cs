@@ -16,10 +16,18 @@ public static class StillLife
                 Coin(UpgradeIds.BaseCoin).At(500, -250).Turned(25),
                 Coin(UpgradeIds.TinCoin).At(-205, -265).Turned(-20),
                 Cat().At(-325, -130),
-                Picture(Ui("Vignette"), 0).Stretched(),
+                Vignette(),
                 new SceneObject("Lamplight").With(new Lamplight()).At(-452, 150).Turned(24),
                 Picture(Assets.Sprite("title", "Lamp"), 0).Sized(280, 480).At(-500, 20)
             );
+
+    // Drawn to the window's own shape, so that a wide window has no bright bands beside the lamplight.
+    static SceneObject Vignette()
+    {
+        var vignette = Picture(Ui("Vignette"), 0, out var image).Stretched();
+        image.PreserveAspect = false;
+        return vignette;
+    }
 
     static SceneObject Layer(string name)
     {
