@@ -109,5 +109,6 @@ public static class LoanBuilder
                 }
             )
             .With(Glyph("Ad", 18, Gold), Text("offer_byAd", SmallSize, Paper))
-            .Pinned(Anchor.TopRight, 8, 15);
+            // On the button's lower corner, clear of the seal that sits above it.
+            .Pinned(Anchor.BottomRight, 10, -13);
 }

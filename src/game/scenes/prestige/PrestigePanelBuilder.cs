@@ -11,6 +11,9 @@ public static class PrestigePanelBuilder
     const float ResetHeight = 42;
     const float LeaveHeight = 60;
 
+    /// <summary>How far the night reaches beyond the card, further than the widest window shows.</summary>
+    const float Reach = 1200;
+
     /// <summary>The card of either tab has the same place.</summary>
     const float CardHeight = 474;
 
@@ -32,10 +35,11 @@ public static class PrestigePanelBuilder
         ShowLock(tabs.TabButtons[1]);
 
         var counter = Row(10, Picture(Ui("JP"), 44, out var currency), Label(36, Gold, out var balance).Outlined());
-        var panel = Solid(Card, Plum)
-            .Named("Prestige panel")
-            .Sized(PerkTreePlan.Size.X + InfoCardWidth + 3 * Margin, PerkTreePlan.Size.Y + 2 * Margin + Card.Lip)
-            .Hidden();
+        var size = new Vector2(
+            PerkTreePlan.Size.X + InfoCardWidth + 3 * Margin,
+            PerkTreePlan.Size.Y + 2 * Margin + Card.Lip
+        );
+        var panel = Solid(Card, Plum).Named("Prestige panel").Sized(size.X, size.Y);
         var face = new SceneObject("Face")
             .Stretched(0, 0, 0, Card.Lip)
             .With(
@@ -50,14 +54,19 @@ public static class PrestigePanelBuilder
                 InSidebar(Button("prestige_confirm", out var prestige, Gold), LeaveHeight, Margin),
                 InSidebar(Button("common_back", out var back, Gold), LeaveHeight, Margin)
             );
-        canvas.With(Backdrop(out var backdrop), panel.With(face));
+        // The night goes on past the card's edges, so that a wider or taller window sees sky and not a black band.
+        var stage = new SceneObject("Prestige stage")
+            .Sized(size.X, size.Y)
+            .With(Solid(Flat, Ink).Named("Night").Stretched(-Reach), panel.With(face))
+            .Hidden();
+        canvas.With(Backdrop(out var backdrop), stage);
         canvas.Add(
             new PrestigePanel
             {
                 Panel = canvas.Add(
                     new SlidingPanel
                     {
-                        Panel = panel,
+                        Panel = stage,
                         Backdrop = backdrop,
                         FlyInEase = Easing.OutQuart,
                     }

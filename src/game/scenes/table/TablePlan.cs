@@ -8,7 +8,7 @@ public static class TablePlan
     public static readonly Vector2 Fan = At(382, 430);
     public static readonly Vector2 EggTimer = At(352, 630);
     public static readonly Vector2 Charm = At(452, 645);
-    public static readonly Vector2 Machine = At(615, 632);
+    public static readonly Vector2 Machine = At(615, 620);
     public static readonly Vector2 StickyMat = At(850, 635);
     public static readonly Vector2 TrashCan = At(1035, 645);
     public static readonly Vector2 ScratchBot = At(1140, 265);
