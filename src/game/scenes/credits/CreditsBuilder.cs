@@ -8,6 +8,9 @@ public static class CreditsBuilder
     const string Mit = "MIT License";
     const string OpenFont = "SIL Open Font License 1.1";
 
+    /// <summary>How dark the sunrise is behind the final credits.</summary>
+    public const float VeilAlpha = 0.35f;
+
     static readonly (string Key, (string Name, string Licence)[] Works)[] Sections =
     [
         ("credits_fonts", [("Fredoka", OpenFont), ("Noto Sans SC", OpenFont)]),
@@ -62,13 +65,18 @@ public static class CreditsBuilder
     }
 
     /// <summary>For the end of the game: they roll in from below and out at the top, once.</summary>
-    public static SceneObject Final(out CreditsMenu menu, out CreditsScroller scroller)
+    /// <param name="veil">The shade that keeps them legible over the sunrise, and leaves with them.</param>
+    public static SceneObject Final(out CreditsMenu menu, out CreditsScroller scroller, out Image veil)
     {
         // Further than any screen is tall.
         const float clear = 820;
-        var panel = Backdrop(out _, 0.35f).With(Roll(out var view, clear, clear).Stretched());
+        var panel = Backdrop(out veil, VeilAlpha).With(Roll(out var view, clear, clear).Stretched());
+        // Nobody scrolls these, and a thumb would stay at the edge of the morning after they have gone.
+        view.Thumb!.Get<Image>()!.Alpha = 0;
         menu = new CreditsMenu { CreditsPanel = panel, FinalCredits = true };
         scroller = panel.Add(new CreditsScroller { ScrollRect = view, ScrollSpeed = 70 });
+        var shade = veil;
+        scroller.OnCreditsFinished += () => shade.Dim(0, 1.5f);
         return ScreenCanvas("Final credits", Layers.Panels).With(menu).With(panel);
     }
 

@@ -36,7 +36,9 @@ public static class EndingBuilder
             PostDoorOpenDelay = 1.5f,
             PostKnockoutDelay = 0.1f,
             ObjectsToDisable = [scene.Hud],
-            FinalCredits = scene.Add(CreditsBuilder.Final(out _, out var scroller).Hidden()).Get<CreditsMenu>()!,
+            FinalCredits = scene
+                .Add(CreditsBuilder.Final(out _, out var scroller, out var veil).Hidden())
+                .Get<CreditsMenu>()!,
             CreditsScroller = scroller,
             FinalCanvasGroup = Summary(scene, out var earned, out var prestige, out var back),
             FinalTimeLabel = earned,
@@ -47,6 +49,8 @@ public static class EndingBuilder
         back.Clicked += () =>
         {
             ending.FinalCredits.CloseCreditsPanel();
+            // The morning showed through once the credits had gone; the next time they need their shade again.
+            veil.Alpha = CreditsBuilder.VeilAlpha;
             ending.FinalCanvasGroup.Object.Active = card.Active = false;
             ending.Horizon.Alpha = 0;
         };
