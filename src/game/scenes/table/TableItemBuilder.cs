@@ -25,9 +25,18 @@ public static class TableItemBuilder
 
     static TableItem Build()
     {
+        var light = new SceneObject("Beckon")
+            .Scaled(0.95f)
+            .With(
+                new SceneObject("Light")
+                    .With(new SpriteRenderer { Sprite = Theme.Ui("Glow"), Color = Theme.Gold.WithAlpha(0.9f) })
+                    .With(new Pulse { Amount = 0.1f, Period = 1.8f })
+            )
+            .Hidden();
         var visual = new SceneObject("Visual")
             .With(new BoxCollider(), out var collider)
             .With(
+                light,
                 new SceneObject("Shadow").With(
                     new SpriteRenderer { Color = Color.Black.WithAlpha(0.28f) },
                     out var shadow
@@ -35,7 +44,7 @@ public static class TableItemBuilder
                 new SceneObject("Scratched").With(new SpriteRenderer(), out var scratched).Hidden(),
                 new SceneObject("Picture").With(new SpriteRenderer(), out var picture)
             );
-        return new SceneObject()
+        var item = new SceneObject()
             .With(visual)
             .Add(
                 new TableItem
@@ -47,5 +56,7 @@ public static class TableItemBuilder
                     ScratchCol = collider,
                 }
             );
+        item.Object.Add(new Beckon { Item = item, Light = light });
+        return item;
     }
 }
