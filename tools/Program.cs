@@ -10,6 +10,8 @@ static class Program
             a steady player plays to the winning ticket, and reports the pace
         ./dev.sh package [--into DIR] [--only linux-x64]
             self-contained folders for Linux, Windows and macOS, with their licences
+        ./dev.sh bench [--shot FILE] [--soak-hours 8]
+            the busiest table in a real window against a floor, and hours of it headless: how fast and how lean
         ./dev.sh returns
             each ticket's expected return by luck, as a table for docs/content.md
         ./dev.sh kills [--count 200] [--seed 1]
@@ -22,6 +24,7 @@ static class Program
             ["shots", var folder, .. var rest] => ShotsCommand.Run(folder, new Arguments(rest)),
             ["playthrough", .. var rest] => PlaythroughCommand.Run(new Arguments(rest)),
             ["package", .. var rest] => PackageCommand.Run(new Arguments(rest)),
+            ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
             ["returns"] => ReturnsCommand.Run(),
             ["kills", .. var rest] => KillsCommand.Run(new Arguments(rest)),
             _ => ShowUsage(),

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silverdust.Game;
+using SkiaSharp;
 
 namespace Silverdust.Desktop;
 
@@ -10,11 +11,20 @@ public readonly record struct FrameCost(TimeSpan Step, TimeSpan Draw);
 /// <summary>The game in a window: joins the engine to the screen, the speakers and the player's hands.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    /// <summary>
+    /// For measuring the program: "bare" shows an empty window instead of the game, and "start" ends the game after
+    /// its first frame. Either says "first frame" on the standard output once that frame is on the screen.
+    /// </summary>
+    public const string BenchVariable = "SILVERDUST_BENCH";
+
+    public const string FirstFrameLine = "first frame";
+
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     readonly GameWindow window = new(SilverdustGame.Title);
     readonly DesktopHost host;
     readonly PosixSignalRegistration[] signals;
+    readonly Action<SKCanvas> drawGame;
 
     /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
     public DesktopGame(string dataFolder)
@@ -22,17 +32,40 @@ public sealed class DesktopGame : IDisposable
         host = new DesktopHost(window, dataFolder);
         signals = [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, OnQuitSignal))];
         Engine = SilverdustGame.Start(host);
-        if (Assets.Sprite("UI", "App Icon") is VectorSprite icon)
-            window.SetIcon(icon);
+        drawGame = Engine.Draw;
     }
 
     public Engine Engine { get; }
 
+    /// <summary>While set, the window shows this in place of the game, and the game stands still.</summary>
+    public Action<SKCanvas>? DrawInstead { get; set; }
+
+    /// <summary>Opens a window, shows one empty frame and closes it again: what any program pays to be seen.</summary>
+    /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
+    public static void ShowBareWindow()
+    {
+        using var window = new GameWindow(SilverdustGame.Title);
+        window.Show();
+        window.Present(canvas => canvas.Clear(SKColors.Black));
+        Console.Out.WriteLine(FirstFrameLine);
+    }
+
     /// <summary>Plays until the window closes, the game quits or a signal arrives, and then has the game save.</summary>
-    public void Run(Action<FrameCost>? afterFrame = null)
+    /// <param name="afterFrame">Told what each frame cost.</param>
+    /// <param name="paced">Otherwise each frame follows the last at once, without waiting for the screen.</param>
+    public void Run(Action<FrameCost>? afterFrame = null, bool paced = true)
     {
         window.Show();
+        window.VerticalSync = paced;
         PlayFrame(0);
+        if (Environment.GetEnvironmentVariable(BenchVariable) == "start")
+        {
+            Console.Out.WriteLine(FirstFrameLine);
+            host.Quit();
+        }
+        // The icon is the drawing library's first work, which would hold up the first frame by a good part.
+        if (Assets.Sprite("UI", "App Icon") is VectorSprite icon)
+            window.SetIcon(icon);
         Log.Info(
             $"Silverdust {App.Version} is running at {window.Size.X} x {window.Size.Y}, drawn {window.DrawnWith}."
         );
@@ -45,7 +78,7 @@ public sealed class DesktopGame : IDisposable
         {
             while (!host.IsQuitting)
             {
-                var seconds = pacer.WaitForFrame(window.TargetFrameRate);
+                var seconds = paced ? pacer.WaitForFrame(window.TargetFrameRate) : pacer.TimeSinceLastFrame();
                 events.Pump();
                 speakers.Advance(seconds);
                 var cost = PlayFrame(seconds);
@@ -71,9 +104,11 @@ public sealed class DesktopGame : IDisposable
     FrameCost PlayFrame(double seconds)
     {
         var started = Stopwatch.GetTimestamp();
-        Engine.Step(seconds);
+        var instead = DrawInstead;
+        if (instead is null)
+            Engine.Step(seconds);
         var step = Stopwatch.GetElapsedTime(started);
-        window.Present(Engine);
+        window.Present(instead ?? drawGame);
         return new(step, Stopwatch.GetElapsedTime(started) - step);
     }
 

@@ -20,7 +20,12 @@ sealed class FramePacer
         var now = Now;
         beat = Math.Max(now, beat + 1.0 / (frameRate > 0 ? frameRate : DefaultFrameRate));
         SDL_DelayNS((ulong)((beat - now) * 1e9));
+        return TimeSinceLastFrame();
+    }
 
+    /// <returns>The seconds since the last frame began, which begins now.</returns>
+    public double TimeSinceLastFrame()
+    {
         var previous = lastFrame;
         lastFrame = Now;
         return lastFrame - previous;

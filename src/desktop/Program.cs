@@ -8,6 +8,11 @@ static class Program
         using var log = new LogFile(DesktopHost.DefaultDataFolder, TimeProvider.System, fallback: Console.Error);
         try
         {
+            if (Environment.GetEnvironmentVariable(DesktopGame.BenchVariable) == "bare")
+            {
+                DesktopGame.ShowBareWindow();
+                return 0;
+            }
             using var game = new DesktopGame(DesktopHost.DefaultDataFolder);
             game.Run();
             return 0;

@@ -159,6 +159,20 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("needs a display", Assert.Single(program.Lines));
     }
 
+    [WindowFact]
+    public void ForTheBenchItShowsABareWindowOrEndsAfterTheGamesFirstFrame()
+    {
+        foreach (var (mode, logged) in new[] { ("bare", ""), ("start", "is running") })
+        {
+            game.Variables["SILVERDUST_BENCH"] = mode;
+            var program = game.Launch();
+            Assert.Equal(0, program.WaitForExit());
+            Assert.Equal("first frame", Assert.Single(program.Lines));
+            Assert.Contains(logged, game.LogText);
+        }
+        Assert.Contains("has closed", game.LogText);
+    }
+
     void AssertFillsALargerWindow()
     {
         game.Resize(1520, 855);

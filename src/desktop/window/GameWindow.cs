@@ -103,11 +103,11 @@ sealed unsafe partial class GameWindow : IDisplay, IDisposable
     /// <summary>From the window's points, counted from its top left, to device pixels from its bottom left.</summary>
     public Vector2 ToScreenPoint(float x, float y) => new(x * pixelsPerPoint.X, Size.Y - y * pixelsPerPoint.Y);
 
-    public void Present(Engine engine)
+    public void Present(Action<SKCanvas> draw)
     {
         if (Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) || surface.Begin((int)Size.X, (int)Size.Y) is not { } canvas)
             return;
-        engine.Draw(canvas);
+        draw(canvas);
         surface.Present();
     }
 

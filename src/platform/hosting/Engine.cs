@@ -58,6 +58,9 @@ public sealed partial class Engine : IDisposable
 
     public void Draw(SKCanvas canvas) => renderer.Draw(canvas, Stage.Root);
 
+    /// <summary>Has the next picture list the screen area of each graphic that it draws, and whether it is a label.</summary>
+    public void TakeInventory(List<(SKRect Area, bool IsLabel)> into) => renderer.TakeInventory(into);
+
     /// <summary>The current picture as a PNG file's bytes, drawn on the CPU.</summary>
     public byte[] Capture()
     {

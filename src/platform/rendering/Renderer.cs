@@ -10,6 +10,7 @@ sealed class Renderer : IDisposable
     readonly Painter painter = new();
     Rect visible;
     float screenHeight;
+    List<(SKRect Area, bool IsLabel)>? inventory;
 
     public void Draw(SKCanvas canvas, SceneObject root)
     {
@@ -19,9 +20,24 @@ sealed class Renderer : IDisposable
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         Draw(root, Placement.World, alpha: 1);
         canvas.ResetMatrix();
+        inventory = null;
     }
 
+    /// <summary>Has the next picture list the screen area of each graphic that it draws, and whether it is a label.</summary>
+    public void TakeInventory(List<(SKRect Area, bool IsLabel)> into) => inventory = into;
+
     public void Dispose() => painter.Dispose();
+
+    SKRect AreaOf(Graphic graphic)
+    {
+        var area = painter.Bounds;
+        if (area.IsEmpty && graphic is SpriteRenderer { Sprite: { } sprite })
+        {
+            var half = sprite.WorldSize / 2;
+            area = new SKRect(-half.X, -half.Y, half.X, half.Y);
+        }
+        return painter.Canvas.TotalMatrix.MapRect(area);
+    }
 
     void Draw(SceneObject target, in Placement parent, float alpha)
     {
@@ -41,11 +57,11 @@ sealed class Renderer : IDisposable
             painter.Canvas.ClipRect(painter.Bounds);
             visible = placement.Rect.Transformed(placement.ToScreen);
         }
-
         for (var i = 0; i < target.Components.Count; i++)
             if (target.Components[i] is Graphic { Enabled: true, Alpha: >= Invisible } graphic && IsInView(placement))
             {
                 Aim(placement, alpha);
+                inventory?.Add((AreaOf(graphic), graphic is Label));
                 Guard.Run((graphic, painter), static each => each.graphic.Draw(each.painter));
             }
         foreach (var child in target.DrawOrder)
