@@ -9,6 +9,7 @@ namespace Silverdust.Tools;
 sealed class Floor : IDisposable
 {
     const int Side = 128;
+    const string Text = "12,345 coins";
 
     readonly List<(SKRect Area, bool IsLabel)> inventory;
     readonly SKImage picture;
@@ -17,6 +18,7 @@ sealed class Floor : IDisposable
     readonly SKPaint ink = new() { IsAntialias = true, Color = SKColors.White };
     readonly SKPaint plain = new();
     readonly SKTextBlob line;
+    readonly float lineWidth;
 
     /// <param name="inventory">What a frame of the game drew, and where.</param>
     public Floor(List<(SKRect Area, bool IsLabel)> inventory)
@@ -29,7 +31,8 @@ sealed class Floor : IDisposable
             SKTypeface.FromFile(Path.Combine(AssetLibrary.ShippedRoot, "vendor", "fonts", "Fredoka-Bold.ttf"))
             ?? throw new InvalidOperationException("The font is missing.");
         font = new SKFont(typeface, 1) { Subpixel = true, Edging = SKFontEdging.Antialias };
-        line = SKTextBlob.Create("12,345 coins", font)!;
+        line = SKTextBlob.Create(Text, font)!;
+        lineWidth = font.MeasureText(Text);
     }
 
     public void Draw(SKCanvas canvas)
@@ -41,11 +44,11 @@ sealed class Floor : IDisposable
                 canvas.DrawImage(picture, area, sampling, plain);
             else
             {
-                // A line of text as tall as the label, scaled rather than shaped anew.
-                var height = Math.Max(1, area.Height);
+                // A line of text that fills the label's box, scaled rather than shaped anew.
+                var size = Math.Max(1, Math.Min(area.Height, area.Width / lineWidth));
                 canvas.Save();
-                canvas.Translate(area.Left, area.Bottom);
-                canvas.Scale(height);
+                canvas.Translate(area.Left, area.MidY + size / 3);
+                canvas.Scale(size);
                 canvas.DrawText(line, 0, 0, ink);
                 canvas.Restore();
             }
