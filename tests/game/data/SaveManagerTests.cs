@@ -33,6 +33,18 @@ public class SaveManagerTests
         Assert.Equal(1, game.ReadSaveFile().currentAct);
     }
 
+    [Theory]
+    [InlineData(99, 5)]
+    [InlineData(0, 1)]
+    [InlineData(int.MinValue, 1)]
+    public void A_save_from_an_act_that_does_not_exist_opens_in_the_nearest_one(int act, int opened)
+    {
+        using var game = GameDriver.Start(save => save.currentAct = act);
+
+        Assert.Equal(opened, SaveData.Current.currentAct);
+        Assert.True(TicketShop.Instance.ShopPanelDict[TicketIds.DayJob].Object.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_save_during_the_rebuild_keeps_the_items_not_yet_on_the_table()
     {

@@ -6,6 +6,8 @@ public sealed partial class SaveData
     public void CheckForChanges()
     {
         MergeOldPerkIds();
+        // Only acts 1 to 5 have tickets, goals and calls; a record from elsewhere may name any other.
+        currentAct = Math.Clamp(currentAct, 1, PrestigeManager.MAX_ACT);
         layerOne.AddMissingRecords();
 
         // Early saves listed only the ids of what lay on the table.

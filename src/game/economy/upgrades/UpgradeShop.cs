@@ -33,7 +33,12 @@ public sealed partial class UpgradeShop : SingletonBehaviour<UpgradeShop>
             // The album comes back with the other saved items, where the player left it.
             if (id == UpgradeIds.BadgeCollection && run.tableItemSaves.Exists(item => item.id == id))
                 continue;
-            for (var level = 0; level < saved.buyCount; level++)
+            // A record from elsewhere may claim more levels than the table has, or name no upgrade at all.
+            var levels = Math.Min(
+                saved.buyCount,
+                StaticData.Instance.UpgradeData.GetValueOrDefault(id)?.upgradeCount ?? 0
+            );
+            for (var level = 0; level < levels; level++)
                 ApplyUpgrade(id);
         }
 

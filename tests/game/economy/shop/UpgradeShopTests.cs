@@ -28,6 +28,30 @@ public sealed class UpgradeShopTests
     }
 
     [Fact]
+    public void ASaveWithMoreLevelsThanTheTableHasOpensWithTheUpgradeMaxed()
+    {
+        using var game = GameDriver.Start(save =>
+        {
+            save.layerOne.upgradeDataDict[UpgradeIds.ScratchLuck] = new()
+            {
+                id = UpgradeIds.ScratchLuck,
+                buyCount = int.MaxValue,
+            };
+            save.layerOne.upgradeDataDict["No such upgrade"] = new()
+            {
+                id = "No such upgrade",
+                buyCount = int.MaxValue,
+            };
+        });
+
+        Assert.Equal(
+            StaticData.Instance.UpgradeData[UpgradeIds.ScratchLuck].upgradeCount,
+            Player.Instance.Scratching.ScratchLuck
+        );
+        Assert.True(UpgradeShop.IsMaxed(UpgradeIds.ScratchLuck));
+    }
+
+    [Fact]
     public void AGadgetIsSoldOnceAndItsEntryStepsBack()
     {
         using var game = Start();
