@@ -12,6 +12,10 @@ static class Program
             self-contained folders for Linux, Windows and macOS, with their licences
         ./dev.sh bench [--shot FILE] [--soak-hours 8]
             the busiest table in a real window against a floor, and hours of it headless: how fast and how lean
+        ./dev.sh monkey [--frames 2000000] [--seed 1] [--act N] [--saves DIR]
+            random pointer and keys on saves from the five acts, until something breaks or sticks
+        ./dev.sh mutate [--count 5000] [--seed 1] [--from 0] [--saves DIR] [--verbose]
+            spoilt saves from the five acts, loaded and imported; the game must play on or set them aside
         ./dev.sh returns
             each ticket's expected return by luck, as a table for docs/content.md
         ./dev.sh kills [--count 200] [--seed 1]
@@ -25,6 +29,8 @@ static class Program
             ["playthrough", .. var rest] => PlaythroughCommand.Run(new Arguments(rest)),
             ["package", .. var rest] => PackageCommand.Run(new Arguments(rest)),
             ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
+            ["monkey", .. var rest] => MonkeyCommand.Run(new Arguments(rest)),
+            ["mutate", .. var rest] => MutateCommand.Run(new Arguments(rest)),
             ["returns"] => ReturnsCommand.Run(),
             ["kills", .. var rest] => KillsCommand.Run(new Arguments(rest)),
             _ => ShowUsage(),

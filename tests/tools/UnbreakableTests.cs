@@ -1,0 +1,36 @@
+using Silverdust.Tools;
+
+namespace Silverdust.Tests;
+
+public class UnbreakableTests
+{
+    static string Save(int act) => File.ReadAllText(Path.Combine(Monkey.ShippedSaves, $"act{act}.json"));
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Random_hands_break_nothing_and_the_save_opens_again(int act)
+    {
+        var monkey = new Monkey(seed: act);
+
+        monkey.Play(Save(act), frames: 4000);
+
+        Assert.Empty(monkey.Faults);
+        Assert.True(monkey.Frames >= 4000);
+    }
+
+    [Fact]
+    public void Spoilt_saves_are_played_on_or_set_aside_and_never_lost()
+    {
+        var mutator = new Mutator(seed: 1, [.. Enumerable.Range(1, 5).Select(Save)]);
+
+        mutator.Run(count: 40);
+
+        Assert.Empty(mutator.Faults);
+        Assert.InRange(mutator.SetAside, 1, 39);
+        Assert.InRange(mutator.Refused, 1, 39);
+    }
+}
