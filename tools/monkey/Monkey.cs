@@ -95,11 +95,6 @@ public sealed class Monkey(int seed)
         while (Played() < frames && !game.Host.HasQuit)
         {
             Act(game);
-            if (
-                Environment.GetEnvironmentVariable("MONKEY_PICTURES") is { } dir
-                && Frames / 2000 != (start + Played()) / 2000
-            )
-                game.Screenshot(Path.Combine(dir, $"f{Frames / 2000:000}.png"));
             Frames = start + Played();
         }
         if (game.Host.HasQuit)
@@ -118,12 +113,16 @@ public sealed class Monkey(int seed)
             throw new InvalidDataException("The game set its own save aside.");
         var loaded = SaveData.Current;
         var written = SaveJson.Read(document) ?? throw new InvalidDataException("The save is empty.");
-        if (
-            (loaded.currentAct, loaded.prestigeCount, loaded.tokens, loaded.layerOne.money)
-            != (written.currentAct, written.prestigeCount, written.tokens, written.layerOne.money)
-        )
-            throw new InvalidDataException("The save loaded other than it was written.");
+        var (was, now) = (Summary(written), Summary(loaded));
+        // A run that has not started yet gets its allowance as it opens.
+        if (!written.layerOne.hasReceivedStartingMoney)
+            now = now with { Money = was.Money };
+        if (now != was)
+            throw new InvalidDataException($"The save loaded as {now}, but was written as {was}.");
     }
+
+    static (int Act, int Prestiges, double Tokens, double Money, bool IsPrestiging) Summary(SaveData save) =>
+        (save.currentAct, save.prestigeCount, save.tokens, save.layerOne.money, save.isPrestiging);
 
     void Act(GameDriver game)
     {
@@ -134,16 +133,20 @@ public sealed class Monkey(int seed)
             Click(game, AnyPoint());
         else if (roll < 0.65)
             Click(game, Target() ?? AnyPoint());
-        else if (roll < 0.72)
+        else if (roll < 0.70)
             Drag(game, Target() ?? AnyPoint(), AnyPoint());
+        else if (roll < 0.72)
+            Mash(game, Target() ?? AnyPoint());
         else if (roll < 0.76)
             game.TurnWheel(random.Next(-6, 7));
         else if (roll < 0.86)
             game.PressKeys(
                 random.NextDouble() < 0.05 ? Key.Escape : Pick(random.NextDouble() < 0.7 ? TheGamesKeys : Keys)
             );
-        else if (roll < 0.89)
+        else if (roll < 0.88)
             HoldKey(game, Pick(TheGamesKeys));
+        else if (roll < 0.89)
+            game.PressKeys([.. Enumerable.Range(0, random.Next(2, 5)).Select(_ => Pick(Keys))]);
         else if (roll < 0.91)
             game.Type(Text());
         else if (roll < 0.92)
@@ -159,6 +162,18 @@ public sealed class Monkey(int seed)
         game.Press();
         game.Step(random.Next(0, 20));
         game.Release();
+    }
+
+    /// <summary>Clicks as fast as the frames allow, as an impatient player does.</summary>
+    void Mash(GameDriver game, Vector2 point)
+    {
+        game.MoveTo(point);
+        for (var presses = random.Next(2, 12); presses > 0; presses--)
+        {
+            Hear(Input.UiAt(point));
+            game.Press();
+            game.Release();
+        }
     }
 
     void Drag(GameDriver game, Vector2 from, Vector2 to)
