@@ -16,10 +16,10 @@ public class UnbreakableTests
     {
         var monkey = new Monkey(seed: act);
 
-        monkey.Play(Save(act), frames: 4000);
+        monkey.Play(Save(act), frames: 8000);
 
         Assert.Empty(monkey.Faults);
-        Assert.True(monkey.Frames >= 4000);
+        Assert.True(monkey.Frames >= 8000);
     }
 
     [Fact]
