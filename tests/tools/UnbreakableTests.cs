@@ -1,3 +1,4 @@
+using Silverdust.Game.Scenes;
 using Silverdust.Tools;
 
 namespace Silverdust.Tests;
@@ -20,6 +21,17 @@ public class UnbreakableTests
 
         Assert.Empty(monkey.Faults);
         Assert.True(monkey.Frames >= 8000);
+    }
+
+    [Fact]
+    public void A_screen_that_cannot_be_left_is_told()
+    {
+        using var game = GameDriver.Start();
+        SceneManager.Add(Theme.ScreenCanvas("Trap", Layers.Menus + 1).With(Theme.Backdrop(out _)));
+
+        var stuck = Assert.Throws<InvalidOperationException>(() => new Monkey(seed: 1).Fidget(game, 1_000_000));
+
+        Assert.Contains($"{Monkey.PressesUntilStuck} presses all landed on Trap/Backdrop", stuck.Message);
     }
 
     [Fact]
