@@ -103,6 +103,8 @@ public sealed class Mutator(int seed, IReadOnlyList<string> saves)
         );
         Imports++;
         game.Host.Clipboard = gameSeed % 2 == 0 ? mutation.Text : Helper.Base64Encode(mutation.Text);
+        SaveManager.Instance.Save();
+        var before = File.ReadAllText(game.SavePath);
         var reloads = 0;
         void Count(string scene) => reloads++;
         SceneManager.Loaded += Count;
@@ -115,7 +117,12 @@ public sealed class Mutator(int seed, IReadOnlyList<string> saves)
         {
             SceneManager.Loaded -= Count;
         }
-        Refused += reloads == 0 ? 1 : 0;
+        if (reloads == 0)
+        {
+            Refused++;
+            if (File.ReadAllText(game.SavePath) != before)
+                throw new InvalidDataException("A refused import changed the save.");
+        }
         PlayOnAndReopen(game, Backups(game).Length, gameSeed, mutation.IsHeavy ? FramesOfHeavyPlay : FramesOfPlay);
     }
 
