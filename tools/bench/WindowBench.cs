@@ -76,12 +76,15 @@ sealed class WindowBench
     {
         while (SceneManager.ActiveScene != SceneNames.Game || Player.Current is null)
             yield return true;
+        // Taking the inventory once before measuring keeps its first use out of the game's allocations.
+        game.Engine.TakeInventory(inventory);
         for (var settling = Stopwatch.StartNew(); settling.Elapsed < SettlingTime; )
         {
             Play();
             yield return true;
         }
 
+        inventory.Clear();
         (allBytes, mainBytes) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
         for (var i = 0; i < MeasuredFrames; i++)
         {
