@@ -13,6 +13,10 @@ public sealed class VectorSprite(string name, Func<Vector2> size, Action<SKCanva
     readonly Lazy<Vector2> ownSize = new(size);
     readonly Dictionary<int, SKImage> rasters = [];
 
+    // On the graphics card a raster would be kept twice, in memory and as its copy there, so only the copy is kept.
+    readonly Dictionary<int, SKImage> textures = [];
+    GRContext? texturesFor;
+
     public VectorSprite(string name, Vector2 size, Action<SKCanvas> paint)
         : this(name, () => size, paint) { }
 
@@ -20,7 +24,7 @@ public sealed class VectorSprite(string name, Func<Vector2> size, Action<SKCanva
 
     public override void Draw(Painter painter, SKRect area, Color tint) =>
         painter.DrawImage(
-            RasterFor(painter.PixelScale * MathF.Max(area.Width / Size.X, area.Height / Size.Y)),
+            RasterFor(painter.PixelScale * MathF.Max(area.Width / Size.X, area.Height / Size.Y), painter.Canvas),
             area,
             tint
         );
@@ -35,23 +39,30 @@ public sealed class VectorSprite(string name, Func<Vector2> size, Action<SKCanva
         canvas.Restore();
     }
 
-    /// <summary>A kept raster with at least this many pixels to one of the drawing's.</summary>
-    public SKImage RasterFor(float scale)
+    /// <summary>A kept raster with at least this many pixels to one of the drawing's, to be drawn on this canvas.</summary>
+    public SKImage RasterFor(float scale, SKCanvas canvas)
     {
         // Sizes go in half octaves, so that a sprite that swells or zooms needs only a few.
         scale = MathF.Min(scale, LongestSide / MathF.Max(Size.X, Size.Y));
         var step = (int)MathF.Max(SmallestStep, MathF.Ceiling(2 * MathF.Log2(scale) - 0.1f));
-        if (rasters.TryGetValue(step, out var raster))
-            return raster;
+        if (canvas.Context is not GRContext card)
+            return Kept(rasters, step) ?? (rasters[step] = Rasterise(step));
 
-        if (rasters.Values.Sum(kept => (long)kept.Width * kept.Height) > MostPixelsKept)
+        if (card != texturesFor)
         {
-            foreach (var kept in rasters.Values)
-                kept.Dispose();
-            rasters.Clear();
+            Forget(textures);
+            texturesFor = card;
         }
-        var pixels = Size * MathF.Pow(2, step / 2f);
-        return rasters[step] = Rasterise((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+        if (Kept(textures, step) is { } texture)
+            return texture;
+        if (rasters.TryGetValue(step, out var raster))
+            return raster.ToTextureImage(card) is { } copy ? textures[step] = copy : raster;
+        var fresh = Rasterise(step);
+        // A raster too large for the card is drawn as it is.
+        if (fresh.ToTextureImage(card) is not { } uploaded)
+            return textures[step] = fresh;
+        fresh.Dispose();
+        return textures[step] = uploaded;
     }
 
     /// <summary>A fresh raster, which the caller disposes.</summary>
@@ -60,5 +71,27 @@ public sealed class VectorSprite(string name, Func<Vector2> size, Action<SKCanva
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         Paint(surface.Canvas, SKRect.Create(width, height));
         return surface.Snapshot();
+    }
+
+    static SKImage? Kept(Dictionary<int, SKImage> kept, int step)
+    {
+        if (kept.TryGetValue(step, out var image))
+            return image;
+        if (kept.Values.Sum(each => (long)each.Width * each.Height) > MostPixelsKept)
+            Forget(kept);
+        return null;
+    }
+
+    static void Forget(Dictionary<int, SKImage> kept)
+    {
+        foreach (var image in kept.Values)
+            image.Dispose();
+        kept.Clear();
+    }
+
+    SKImage Rasterise(int step)
+    {
+        var pixels = Size * MathF.Pow(2, step / 2f);
+        return Rasterise((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
     }
 }

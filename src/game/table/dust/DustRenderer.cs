@@ -32,7 +32,7 @@ public sealed class DustRenderer : Graphic
 
     void RenderParticles(Painter painter)
     {
-        var flake = Flake.RasterFor(2 * painter.PixelScale * ParticleScale / Flake.Size.X);
+        var flake = Flake.RasterFor(2 * painter.PixelScale * ParticleScale / Flake.Size.X, painter.Canvas);
         Array.Fill(cutouts, SKRect.Create(flake.Width, flake.Height));
         Array.Clear(matrixBatch);
         for (var i = 0; i < Dust.ActiveParticles.Count; i++)

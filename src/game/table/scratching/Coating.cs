@@ -54,7 +54,7 @@ public sealed class Coating : Graphic
         }
         if (paint is null || painted != (Mask.Version, painter.PixelScale))
         {
-            using var shader = Cut(Mask, area, painter.PixelScale);
+            using var shader = Cut(Mask, area, painter);
             (paint ??= new()).Shader = shader;
             painted = (Mask.Version, painter.PixelScale);
         }
@@ -105,14 +105,17 @@ public sealed class Coating : Graphic
         return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
     }
 
-    SKShader Cut(ScratchMask mask, SKRect area, float pixelScale)
+    SKShader Cut(ScratchMask mask, SKRect area, Painter painter)
     {
         using var picture = Picture(mask);
         using var wear = Spread(picture, area);
-        using var foil = Spread(Sprite.RasterFor(pixelScale * area.Width / Sprite.Size.X), area);
+        using var foil = Spread(
+            Sprite.RasterFor(painter.PixelScale * area.Width / Sprite.Size.X, painter.Canvas),
+            area
+        );
         using var uniforms = new SKRuntimeEffectUniforms(Effect.Value)
         {
-            ["blur"] = MathF.Min(0.2f / pixelScale, 0.3f),
+            ["blur"] = MathF.Min(0.2f / painter.PixelScale, 0.3f),
         };
         var children = new SKRuntimeEffectChildren(Effect.Value)
         {
