@@ -13,6 +13,7 @@ static class Program
                 DesktopGame.ShowBareWindow();
                 return 0;
             }
+            Assets.WarmUp();
             using var game = new DesktopGame(DesktopHost.DefaultDataFolder);
             game.Run();
             return 0;

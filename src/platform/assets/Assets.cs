@@ -5,6 +5,9 @@ public static partial class Assets
 {
     static AssetLibrary Library => Engine.Current.Assets;
 
+    /// <inheritdoc cref="SvgSprite.WarmUp"/>
+    public static void WarmUp() => SvgSprite.WarmUp();
+
     public static string? ReadText(string path) => Library.ReadText(path);
 
     /// <inheritdoc cref="AssetLibrary.Files"/>

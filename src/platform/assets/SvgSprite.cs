@@ -10,20 +10,44 @@ static partial class SvgSprite
 {
     const int IconSize = 64;
 
+    static Task warming = Task.CompletedTask;
+
     public static string IconDocument(string body) =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="{IconSize}" height="{IconSize}" viewBox="0 0 32 32">{body}</svg>""";
+
+    /// <summary>
+    /// Has another thread read and draw a small drawing, so that the library's first use is paid while the window
+    /// opens rather than in the first frame. The first real drawing waits for it.
+    /// </summary>
+    public static void WarmUp() =>
+        warming = Task.Factory.StartNew(
+            static () =>
+            {
+                using var svg = SKSvg.CreateFromSvg(
+                    IconDocument("""<g opacity="0.5"><path d="M4 4h24v24z" fill="#fa0" stroke="#000"/></g>""")
+                );
+                using var surface = SKSurface.Create(new SKImageInfo(IconSize, IconSize));
+                surface.Canvas.DrawPicture(svg.Picture);
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
 
     /// <param name="read">Gives the SVG text of a drawing that the variant names.</param>
     public static VectorSprite Create(string name, SpriteVariant variant, Func<string, string> read)
     {
         var size = new Lazy<Vector2>(() => SizeOf(read(variant.From)));
         var layers = new Lazy<SKSvg[]>(() =>
+        {
+            warming.Wait();
+            return
             [
                 .. variant
                     .Over.Prepend(variant.From)
                     .Select(each => SKSvg.CreateFromSvg(Recolour(read(each), variant.Colors))),
-            ]
-        );
+            ];
+        });
         return new VectorSprite(name, () => size.Value * variant.Scale, Paint);
 
         void Paint(SKCanvas canvas)
