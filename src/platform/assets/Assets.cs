@@ -5,8 +5,12 @@ public static partial class Assets
 {
     static AssetLibrary Library => Engine.Current.Assets;
 
-    /// <inheritdoc cref="SvgSprite.WarmUp"/>
-    public static void WarmUp() => SvgSprite.WarmUp();
+    /// <summary>Starts the drawing and text libraries on other threads, for a quicker first frame.</summary>
+    public static void WarmUp()
+    {
+        SvgSprite.WarmUp();
+        FontFace.WarmUp();
+    }
 
     public static string? ReadText(string path) => Library.ReadText(path);
 

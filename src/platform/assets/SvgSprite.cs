@@ -40,7 +40,8 @@ static partial class SvgSprite
         var size = new Lazy<Vector2>(() => SizeOf(read(variant.From)));
         var layers = new Lazy<SKSvg[]>(() =>
         {
-            warming.Wait();
+            // A warm-up that failed fails again here, where it is logged.
+            Task.WaitAny(warming);
             return
             [
                 .. variant

@@ -39,6 +39,22 @@ sealed class FontFace
         typeface = SKTypeface.FromData(data);
     }
 
+    /// <summary>Opens the Latin faces and their shaper on another thread, each behind its own lock.</summary>
+    public static void WarmUp() =>
+        Task.Factory.StartNew(
+            static () =>
+            {
+                foreach (var face in Latin)
+                {
+                    face.Value.GlyphOf(new('0'));
+                    face.Value.Kerning(new('A'), new('V'));
+                }
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
+
     /// <summary>How far below the baseline the glyphs go to share their middle with Latin capitals.</summary>
     public float Drop { get; }
 
