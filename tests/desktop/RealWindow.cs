@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Silverdust.Tools;
 using SkiaSharp;
 
 namespace Silverdust.Tests;
@@ -55,7 +56,7 @@ public sealed class RealWindow : IDisposable
     public Dictionary<string, string?> Variables { get; }
 
     /// <summary>What starts the game: the build beside these tests, unless another is named.</summary>
-    public string[] Command { get; init; } = ["dotnet", Program];
+    public string[] Command { get; init; } = ["dotnet", DesktopBuild.Program];
 
     /// <summary>The log file, or what the game printed while it could not keep one.</summary>
     public string LogText =>
@@ -71,15 +72,6 @@ public sealed class RealWindow : IDisposable
             return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
         }
     }
-
-    // Each project builds into artifacts/bin/PROJECT/CONFIGURATION.
-    static string Program =>
-        Path.Combine(
-            AppContext.BaseDirectory,
-            "../../Silverdust.Desktop",
-            new DirectoryInfo(AppContext.BaseDirectory).Name,
-            "Silverdust.dll"
-        );
 
     /// <summary>
     /// Has the next start play into a file rather than to a device, and names the file: two channels of 32-bit

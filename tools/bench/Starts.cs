@@ -6,15 +6,6 @@ namespace Silverdust.Tools;
 /// <summary>How long the program takes from its start to its first frame on the screen.</summary>
 static class Starts
 {
-    // Each project builds into artifacts/bin/PROJECT/CONFIGURATION.
-    static string Program =>
-        Path.Combine(
-            AppContext.BaseDirectory,
-            "../../Silverdust.Desktop",
-            new DirectoryInfo(AppContext.BaseDirectory).Name,
-            "Silverdust.dll"
-        );
-
     /// <param name="mode">"bare" for an empty window, "start" for the game.</param>
     /// <returns>The median of a few starts, in milliseconds, after one that fills the caches.</returns>
     public static double Median(string mode, string dataHome, IReadOnlyDictionary<string, string?> display, int times)
@@ -22,7 +13,11 @@ static class Starts
         List<double> starts = [];
         for (var i = 0; i <= times; i++)
         {
-            var start = new ProcessStartInfo("dotnet") { ArgumentList = { Program }, RedirectStandardOutput = true };
+            var start = new ProcessStartInfo("dotnet")
+            {
+                ArgumentList = { DesktopBuild.Program },
+                RedirectStandardOutput = true,
+            };
             foreach (var (name, value) in display)
                 start.Environment[name] = value;
             start.Environment["XDG_DATA_HOME"] = dataHome;

@@ -23,8 +23,8 @@ static class KillsCommand
         if (arguments["saver"] is { } saverFolder)
             return Saver.Run(saverFolder);
 
-        var count = int.Parse(arguments["count"] ?? "200", CultureInfo.InvariantCulture);
-        var seed = int.Parse(arguments["seed"] ?? "1", CultureInfo.InvariantCulture);
+        var count = arguments.Number("count", 200);
+        var seed = arguments.Number("seed", 1);
         var folder = Directory.CreateTempSubdirectory("silverdust-kills-").FullName;
         var dice = new Random(seed);
         var tally = new Tally();

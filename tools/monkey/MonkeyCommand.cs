@@ -8,8 +8,8 @@ static class MonkeyCommand
 {
     public static int Run(Arguments arguments)
     {
-        var frames = int.Parse(arguments["frames"] ?? "2000000", CultureInfo.InvariantCulture);
-        var seed = int.Parse(arguments["seed"] ?? "1", CultureInfo.InvariantCulture);
+        var frames = arguments.Number("frames", 2000000);
+        var seed = arguments.Number("seed", 1);
         var folder = arguments["saves"] ?? Monkey.ShippedSaves;
         var acts = arguments["act"] is { } act
             ? [int.Parse(act, CultureInfo.InvariantCulture)]

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Silverdust.Tools;
 
@@ -8,8 +7,8 @@ static class MutateCommand
 {
     public static int Run(Arguments arguments)
     {
-        var count = int.Parse(arguments["count"] ?? "5000", CultureInfo.InvariantCulture);
-        var seed = int.Parse(arguments["seed"] ?? "1", CultureInfo.InvariantCulture);
+        var count = arguments.Number("count", 5000);
+        var seed = arguments.Number("seed", 1);
         var folder = arguments["saves"] ?? Monkey.ShippedSaves;
         var clock = Stopwatch.StartNew();
         var mutator = new Mutator(seed, [.. Directory.GetFiles(folder, "act*.json").Order().Select(File.ReadAllText)])
@@ -18,7 +17,7 @@ static class MutateCommand
                 ? (index, mutation) => Console.Error.WriteLine($"{index}: {mutation}")
                 : null,
         };
-        mutator.Run(count, int.Parse(arguments["from"] ?? "0", CultureInfo.InvariantCulture));
+        mutator.Run(count, arguments.Number("from", 0));
         Console.WriteLine(
             $"{count} mutations in {clock.Elapsed.TotalSeconds:0} s: {mutator.Loads} loads, of which {mutator.SetAside} "
                 + $"set aside; {mutator.Imports} imports, of which {mutator.Refused} refused; {mutator.Faults.Count} faults"

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Silverdust.Game;
 
 namespace Silverdust.Tools;
@@ -11,7 +10,7 @@ static class PlaythroughCommand
 
     public static int Run(Arguments arguments)
     {
-        var seed = int.Parse(arguments["seed"] ?? "1", CultureInfo.InvariantCulture);
+        var seed = arguments.Number("seed", 1);
         var startingSave = arguments["from"];
         using var game = GameDriver.Start(
             new GameOptions

@@ -35,12 +35,7 @@ public sealed class BrokenPreferencesTests : IDisposable
         game.Click("input_mode_Classic_name");
         game.Wait(1);
 
-        game.Buy(TicketIds.DayJob);
-        game.Open(game.WaitForTableItem(TicketIds.DayJob));
-        game.ScratchAll();
-        game.CashOut();
-        game.Wait(1);
-        game.OpenSettings();
+        HostilePlay.WashAPlateAndOpenTheSettings(game);
         game.Wait(1);
         game.PressKeys(Key.Escape);
         game.PressKeys(Key.Escape);

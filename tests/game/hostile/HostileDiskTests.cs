@@ -88,12 +88,7 @@ public sealed class HostileDiskTests
     /// <summary>A ticket, a change of volume, a trip to the background and an autosave.</summary>
     static void PlayAWhile(GameDriver game)
     {
-        game.Buy(TicketIds.DayJob);
-        game.Open(game.WaitForTableItem(TicketIds.DayJob));
-        game.ScratchAll();
-        game.CashOut();
-        game.Wait(1);
-        game.OpenSettings();
+        HostilePlay.WashAPlateAndOpenTheSettings(game);
         AudioSettings.Instance.MusicVolumeLevel(new Slider { Value = 0.25f });
         game.PressKeys(Key.Escape);
         game.PressKeys(Key.Escape);
