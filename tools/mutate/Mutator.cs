@@ -82,7 +82,7 @@ public sealed class Mutator(int seed, IReadOnlyList<string> saves)
                 throw new InvalidDataException("The save was set aside other than it was.");
         }
         else if (!game.HasLogged(LoadFailure))
-            _ = SaveJson.Read(mutation.Stored) ?? throw new InvalidDataException("An empty save was taken as one.");
+            _ = SaveJson.ReadSave(mutation.Stored) ?? throw new InvalidDataException("An empty save was taken as one.");
         else
             throw new InvalidDataException("An unreadable save is gone.");
         PlayOnAndReopen(game, backups.Length, gameSeed, mutation.IsHeavy ? FramesOfHeavyPlay : FramesOfPlay);

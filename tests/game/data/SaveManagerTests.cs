@@ -19,17 +19,20 @@ public class SaveManagerTests
     }
 
     [Fact]
-    public void Each_broken_save_is_set_aside_under_a_name_of_its_own()
+    public void Each_broken_save_or_other_document_is_set_aside_under_a_name_of_its_own()
     {
         using var game = GameDriver.Start();
         game.AllowError("Failed to load save save: ");
-        string[] documents = ["null", "{ broken"];
+        string[] documents = ["null", "{ broken", "{}", """{ "name": "shopping list" }"""];
 
         foreach (var document in documents)
             game.Restart(prepare: _ => File.WriteAllText(game.SavePath, document));
 
         var backups = Directory.GetFiles(game.Host.DataFolder, "save.json.2027-01-09_00-30-00*.bak");
-        Assert.Equal(documents, backups.Select(File.ReadAllText).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            documents.Order(StringComparer.Ordinal),
+            backups.Select(File.ReadAllText).Order(StringComparer.Ordinal)
+        );
         Assert.Equal(1, game.ReadSaveFile().currentAct);
     }
 

@@ -35,7 +35,7 @@ public sealed class FileSystemSaveStorage : ISaveStorage
         try
         {
             if (Exists(saveName))
-                data = SaveJson.Read(GetSaveAsJson(saveName));
+                data = SaveJson.ReadSave(GetSaveAsJson(saveName));
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsDiskFailure(failure))
         {

@@ -35,8 +35,16 @@ public static class SaveJson
         }
     }
 
-    /// <summary>Whether a readable document is a save at all, and not just any object.</summary>
-    public static bool HasAnyMember(string json)
+    /// <summary>The record of a document that is a save: null for an empty text or JSON null.</summary>
+    /// <exception cref="NotASaveException">The document is an object with none of a save's members.</exception>
+    /// <exception cref="JsonException">The document is unreadable.</exception>
+    public static SaveData? ReadSave(string json) =>
+        Read(json) is not { } save ? null
+        : HasAnyMember(json) ? save
+        : throw new NotASaveException();
+
+    // Any object reads as a new player's record, so a document that names nothing of a save would pass for one.
+    static bool HasAnyMember(string json)
     {
         var contract = (JsonObjectContract)Settings.ContractResolver!.ResolveContract(typeof(SaveData));
         return JObject
@@ -126,3 +134,6 @@ public static class SaveJson
         static bool IsNull(JToken entry) => (entry is JProperty member ? member.Value : entry).Type == JTokenType.Null;
     }
 }
+
+/// <summary>A readable document that is not a save, such as <c>{}</c>.</summary>
+public sealed class NotASaveException() : JsonSerializationException("The document holds none of a save's members.");

@@ -42,12 +42,16 @@ public sealed class SaveDataPanel : Component
             text = Helper.Base64Decode(text);
         try
         {
-            if (SaveJson.Read(text) is not { } save || !SaveJson.HasAnyMember(text))
+            if (SaveJson.ReadSave(text) is not { } save)
                 ShowHint(ClipboardDataInvalidHint, FailureColor);
             else if (SaveManager.Instance.Import(save))
                 SaveManager.Instance.ReloadFromStore();
             else
                 ShowHint(SaveImportFailedHint, FailureColor);
+        }
+        catch (NotASaveException)
+        {
+            ShowHint(ClipboardDataInvalidHint, FailureColor);
         }
         catch (JsonException failure)
         {
