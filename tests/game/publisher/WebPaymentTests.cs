@@ -8,7 +8,9 @@ public sealed class WebPaymentTests : IDisposable
     const string Paid = """{ "out_trade_no": "ID", "trade_status": "TRADE_SUCCESS", "get": "0" }""";
     const string Unpaid = """{ "out_trade_no": "ID", "trade_status": "WAIT_BUYER_PAY", "get": "0" }""";
     const string Collected = """{ "out_trade_no": "ID", "trade_status": "TRADE_SUCCESS", "get": "1" }""";
+    const string PaidUnsaid = """{ "out_trade_no": "ID", "trade_status": "TRADE_SUCCESS" }""";
     const string Success = """{ "status": "success", "orders": [""";
+    const string Busy = """{ "status": "busy", "message": "later", "orders": [""";
 
     readonly LoopbackServer server = new();
     readonly GameDriver game;
@@ -66,9 +68,10 @@ public sealed class WebPaymentTests : IDisposable
     [Theory]
     [InlineData(Success + Paid + "," + Paid + "]}", 60, null)]
     [InlineData(Success + Collected + "]}", 0, null)]
+    [InlineData(Success + PaidUnsaid + "]}", 60, null)]
     [InlineData(Success + Unpaid + "," + Unpaid + "]}", 0, 1)]
     [InlineData(Success + """null, {}, { "out_trade_no": "7", "trade_status": "TRADE_SUCCESS", "get": "0" }]}""", 0, 0)]
-    [InlineData("""{ "status": "busy", "orders": [""" + Paid + "]}", 0, 1)]
+    [InlineData(Busy + Paid + "]}", 0, 0)]
     [InlineData(Success + Paid, 0, 0)]
     [InlineData("<html>", 0, 0)]
     [InlineData("", 0, 0)]
@@ -99,13 +102,18 @@ public sealed class WebPaymentTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, 60)]
-    [InlineData(3, 0)]
-    public void AnOrderPaidLateIsGrantedAtTheNextStartUnlessItWasGivenUp(int unpaidAnswers, int gems)
+    [InlineData(Success + Unpaid, 2, 60)]
+    [InlineData(Success + Unpaid, 3, 0)]
+    [InlineData(Busy, 3, 60)]
+    public void AnOrderPaidLateIsGrantedAtTheNextStartUnlessTheHostSaidThriceThatItWasNot(
+        string earlier,
+        int answers,
+        int gems
+    )
     {
         var id = Order();
-        server.Body = (Success + Unpaid + "]}").Replace("ID", id);
-        for (var i = 0; i < unpaidAnswers; i++)
+        server.Body = (earlier + "]}").Replace("ID", id);
+        for (var i = 0; i < answers; i++)
             Check();
         server.Body = (Success + Paid + "]}").Replace("ID", id);
         game.Restart();

@@ -21,30 +21,27 @@ public sealed partial class WebPayManager
         var ids = string.Join(',', orderIds.Select(Uri.EscapeDataString));
         this.Ask(
             () => Services.Current.Web.GetText($"{PaymentHost}/query_order.php?out_trade_no={ids}"),
-            text => Settle(orderIds, text),
+            Settle,
             failure => Log.Error(QueryFailed + failure.Message)
         );
     }
 
-    void Settle(string[] askedIds, string text)
+    void Settle(string text)
     {
         Log.Info("订单查询结果: " + text);
         if (Parse(text) is not { } answer)
             return;
         // Read only now: another check, or a new order, may have changed the list while this one waited.
-        var pending = GetPendingOrders();
-        if (answer.Status == "success")
+        if (answer.Status != "success")
         {
-            foreach (var listed in (answer.Orders ?? []).OfType<ListedOrder>().DistinctBy(each => each.Id))
-                if (pending.Find(order => order.orderId == listed.Id) is { } order)
-                    Settle(order, listed, pending);
-        }
-        else
-        {
+            // A busy host has said nothing about the orders, and they may well be paid.
             Log.Info(QueryFailed + answer.Message);
-            foreach (var order in pending.FindAll(order => askedIds.Contains(order.orderId)))
-                CountRetry(order, pending);
+            return;
         }
+        var pending = GetPendingOrders();
+        foreach (var listed in (answer.Orders ?? []).OfType<ListedOrder>().DistinctBy(each => each.Id))
+            if (pending.Find(order => order.orderId == listed.Id) is { } order)
+                Settle(order, listed, pending);
         StoreOrders(pending);
     }
 
@@ -55,7 +52,8 @@ public sealed partial class WebPayManager
             CountRetry(order, pending);
             return;
         }
-        if (listed.Collected == "0")
+        // Only the host's word that it was collected withholds a paid order.
+        if (listed.Collected is null or "0")
         {
             IAPMoneyManager.Instance.UpdateReward(order.rewardtype, order.rewardamount);
             Log.Info($"订单 {order.orderId} 支付成功。");
