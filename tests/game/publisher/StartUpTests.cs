@@ -56,6 +56,31 @@ public sealed class StartUpTests
         Assert.Equal(SceneNames.Game, SceneManager.ActiveScene);
     }
 
+    [Fact]
+    public void ALoginThatNeverAnswersFailsAfterFifteenSecondsAndItsLateAnswerGoesUnheard()
+    {
+        var hanging = new TaskCompletionSource<Account?>();
+        var accounts = new TroubledAccounts { Trouble = "hang", Hanging = hanging.Task };
+        using var game = GameDriver.Start(
+            new GameOptions { StopAtStartUp = true, Prepare = _ => Services.Current.Account = accounts }
+        );
+        var retry = ChannelSDKManager.Instance.LoginBtn!;
+        game.Wait(TapTapManager.LoginTimeout - 0.5);
+        Assert.True(game.Shows("Signing in..."));
+        Assert.False(retry.ActiveInHierarchy);
+
+        game.Wait(0.6);
+        Assert.True(game.Shows("Could not sign you in."));
+        hanging.SetResult(new Account("late", "union", "Bo", "face"));
+        game.Wait(2);
+        Assert.Equal(SceneNames.StartUp, SceneManager.ActiveScene);
+
+        accounts.Trouble = "";
+        game.Click(retry);
+        game.WaitUntil(() => SceneManager.ActiveScene == SceneNames.Game, 2);
+        Assert.Equal("open", ChannelSDKManager.Uid);
+    }
+
     [Theory]
     [InlineData(200, "pong")]
     [InlineData(503, "Error: ")]
@@ -130,10 +155,18 @@ public sealed class StartUpTests
     {
         public string Trouble { get; set; } = "";
 
+        /// <summary>The current account, as a service that does not answer hands it out.</summary>
+        public Task<Account?> Hanging { get; init; } = new TaskCompletionSource<Account?>().Task;
+
         public event Action<int, string>? ComplianceReported;
 
         public Task<Account?> GetCurrentAccount() =>
-            Trouble == "fetch" ? throw new IOException("down") : Task.FromResult<Account?>(null);
+            Trouble switch
+            {
+                "fetch" => throw new IOException("down"),
+                "hang" => Hanging,
+                _ => Task.FromResult<Account?>(null),
+            };
 
         public Task<Account> Login(IReadOnlyList<string> scopes) =>
             Trouble switch

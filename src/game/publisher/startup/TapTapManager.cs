@@ -5,7 +5,14 @@ namespace Silverdust.Game;
 /// <summary>Logs the player in with the store's account service, and obeys its age rules.</summary>
 public sealed class TapTapManager : SingletonBehaviour<TapTapManager>
 {
+    /// <summary>Seconds of real time that a login may take before it counts as failed, as the service may never answer.</summary>
+    public const float LoginTimeout = 15;
+
     static readonly string[] Scopes = ["public_profile"];
+
+    // Each login counts up, so that the answers to one that was given up go unheard.
+    int attempt;
+    Routine? deadline;
 
     // Handled a frame later, so that a refusal can never be overtaken by the success that it belongs to.
     readonly ConcurrentQueue<(int Code, string Message)> complianceReports = new();
@@ -34,7 +41,13 @@ public sealed class TapTapManager : SingletonBehaviour<TapTapManager>
         TapLogin();
     }
 
-    public void TapLogin() => this.Ask(Accounts.GetCurrentAccount, OnCurrentAccount, OnAccountError);
+    public void TapLogin()
+    {
+        var current = ++attempt;
+        deadline?.Stop();
+        deadline = AfterRealTime(LoginTimeout, () => GiveUp(current));
+        AskInTurn(Accounts.GetCurrentAccount, OnCurrentAccount, OnAccountError);
+    }
 
     public void Logout() => Accounts.Logout();
 
@@ -49,7 +62,7 @@ public sealed class TapTapManager : SingletonBehaviour<TapTapManager>
         if (account is null)
         {
             Log.Info("GetCurrentTapAccount- account = null");
-            this.Ask(() => Accounts.Login(Scopes), OnLoggedIn, OnLoginError);
+            AskInTurn(() => Accounts.Login(Scopes), OnLoggedIn, OnLoginError);
             return;
         }
         Log.Info($"GetCurrentTapAccount- openId: {account.OpenId} name: {account.Name}");
@@ -62,8 +75,36 @@ public sealed class TapTapManager : SingletonBehaviour<TapTapManager>
         Admit(account);
     }
 
+    void AskInTurn<T>(Func<Task<T>> request, Action<T> onAnswer, Action<Exception> onFailure)
+    {
+        var asked = attempt;
+        this.Ask(
+            request,
+            answer =>
+            {
+                if (asked == attempt)
+                    onAnswer(answer);
+            },
+            failure =>
+            {
+                if (asked == attempt)
+                    onFailure(failure);
+            }
+        );
+    }
+
+    void GiveUp(int given)
+    {
+        if (given != attempt)
+            return;
+        attempt++;
+        Log.Info($"The login took more than {LoginTimeout} s, and counts as failed.");
+        ReportFailure();
+    }
+
     void Admit(Account account)
     {
+        deadline?.Stop();
         try
         {
             Accounts.StartCompliance(account.UnionId);
@@ -77,12 +118,14 @@ public sealed class TapTapManager : SingletonBehaviour<TapTapManager>
 
     void OnLoginError(Exception failure)
     {
+        deadline?.Stop();
         Log.Info(failure is OperationCanceledException ? "用户取消登录" : $"登录失败，出现异常：{failure}");
         ReportFailure();
     }
 
     void OnAccountError(Exception failure)
     {
+        deadline?.Stop();
         Log.Info("获取用户信息失败 " + failure.Message);
         ReportFailure();
     }
