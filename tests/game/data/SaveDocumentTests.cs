@@ -36,7 +36,7 @@ public sealed class SaveDocumentTests : IDisposable
         Assert.Equal(["ticketXpMultiplierByTicket", "mundoIsDead"], Keys(run).Skip(28).Take(2));
         Assert.Equal(["id", "buyCount", "level"], Keys(run["upgradeDataDict"]!["Fan"]!));
         Assert.Equal(
-            ["id", "cachedSymbols", "posX", "posY", "onStickyMat", "autoScratched"],
+            ["id", "cachedSymbols", "posX", "posY", "onStickyMat", "autoScratched", "doubleReward"],
             Keys(run["tableItemSaves"]![0]!)
         );
 

@@ -23,10 +23,11 @@ public class AdOfferTests
         game.Click(offer);
         Assert.Equal(0, Hand.BaseScratchLuck);
         game.WatchAd();
+        game.Restart(gracefully: false);
 
         Assert.Equal((1, 50), (Hand.BaseScratchLuck, game.Money));
         Player.Instance.Wallet.SetMoney(200);
-        Assert.False(offer.Object.Active);
+        Assert.False(game.ShopEntry(UpgradeIds.ScratchLuck).AdsButton!.Object.Active);
     }
 
     [Fact]
@@ -56,6 +57,24 @@ public class AdOfferTests
     }
 
     [Fact]
+    public void The_charm_outlasts_a_kill_and_works_for_the_rest_of_its_time()
+    {
+        using var game = Play(save => save.dialoguesPlayed.Add(CallIds.UnlockProtect));
+        game.Wait(100);
+        AdsPanelManager.Instance.ShowProtetctPanel();
+        game.Wait(0.6);
+        game.Click("offer_watch");
+        game.WatchAd();
+
+        game.Restart(gracefully: false);
+        Assert.True(AdsRewardManager.IsProtected && game.Shows("Protected 05:00"));
+        game.Wait(299);
+        Assert.True(AdsRewardManager.IsProtected);
+        game.Wait(1.1);
+        Assert.False(AdsRewardManager.IsProtected || game.Shows("Protected"));
+    }
+
+    [Fact]
     public void The_charm_comes_with_its_call_and_offers_nothing_while_it_works()
     {
         using var game = Play(save => save.prestigeCount = 1);
@@ -81,6 +100,21 @@ public class AdOfferTests
         Player.Instance.GetTicketInstance(game.Deal(TableFixture.MineTicket), show: false)!.OnJackpot(showPopup: false);
         Assert.Equal(500, game.OpenTicket.GetValue(out _));
         game.WatchAd();
+        game.CashOut();
+
+        Assert.Equal(50 + 1000, game.Money);
+    }
+
+    [Fact]
+    public void A_doubled_jackpot_still_pays_twice_after_a_kill()
+    {
+        using var game = Jackpot();
+        game.Click("popup_double");
+        game.WatchAd();
+
+        game.Restart(gracefully: false);
+        Scratch(game, TableFixture.MatchTicket, 3);
+        game.DismissJackpot();
         game.CashOut();
 
         Assert.Equal(50 + 1000, game.Money);
@@ -124,14 +158,16 @@ public class AdOfferTests
         Assert.False(game.Shows("Double the prize") || game.Shows("One to go"));
     }
 
-    [Fact]
-    public void A_changed_result_outlasts_a_restart()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_changed_result_outlasts_a_restart_or_a_kill(bool gracefully)
     {
         using var game = NearMiss(2);
         game.Click("offer_watch");
         game.WatchAd();
 
-        game.Restart();
+        game.Restart(gracefully);
         Scratch(game, Super, slots: 0);
 
         Assert.All(game.OpenTicket.SymbolSlots, slot => Assert.Equal("Crown_SJP", slot.Data.id));
@@ -172,6 +208,7 @@ public class AdOfferTests
         game.Click("offer_takeAll");
         Assert.Equal(0, Hand.Tool.ScratchToolIndex);
         game.WatchAd();
+        game.Restart(gracefully: false);
 
         Assert.Equal(
             (1, luck, size),

@@ -14,13 +14,18 @@ public static class AdOffers
 
     const int AdType = 1;
 
-    /// <summary>Shows a rewarded ad. Its reward is dropped if the owner has gone by the time it is earned.</summary>
+    /// <summary>
+    /// Shows a rewarded ad. Its reward is dropped if the owner has gone by the time it is earned, and saved at once
+    /// otherwise, as the day's count of ads is.
+    /// </summary>
     public static void ShowAd(this Component owner, string offer, Action reward) =>
         AdsManager.Instance.ShowAds(
             () =>
             {
-                if (owner.IsAlive)
-                    reward();
+                if (!owner.IsAlive)
+                    return;
+                reward();
+                SaveManager.Current?.Save();
             },
             AdType,
             offer

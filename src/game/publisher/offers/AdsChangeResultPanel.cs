@@ -34,9 +34,7 @@ public sealed class AdsChangeResultPanel() : OfferPanel(scaleDuration: 0.3f)
             {
                 targetSlot.UpdateData(winner, ticket);
                 ticket.IsChangeResult = true;
-                foreach (var (item, itsTicket) in Player.Instance.TicketInstanceDict)
-                    if (itsTicket == ticket)
-                        item.RememberSymbolsOf(ticket);
+                Player.Instance.RememberTicket(ticket);
             }
             else
                 Log.Info("AdsChangeResultPanel: could not resolve a winning symbol for ticket " + ticket.TicketID);

@@ -1,6 +1,6 @@
 namespace Silverdust.Game;
 
-/// <summary>Grants the luck protection and the double jackpot. Neither outlasts the scene.</summary>
+/// <summary>Grants the luck protection and the double jackpot, which the save keeps.</summary>
 public sealed class AdsRewardManager : SingletonBehaviour<AdsRewardManager>
 {
     public const float ProtectDuration = 300;
@@ -19,7 +19,11 @@ public sealed class AdsRewardManager : SingletonBehaviour<AdsRewardManager>
     public Ticket? TargetTicket { get; private set; }
 
     /// <summary>The seconds for which no symbol costs money.</summary>
-    public float ProtectTime { get; private set; }
+    public float ProtectTime
+    {
+        get => SaveData.HasSaveFileLoaded ? SaveData.Current.protectTimeLeft : 0;
+        private set => SaveData.Current.protectTimeLeft = value;
+    }
 
     public static bool IsProtected => Current is { ProtectTime: > 0 };
 
@@ -51,10 +55,18 @@ public sealed class AdsRewardManager : SingletonBehaviour<AdsRewardManager>
     {
         SuperJackpotManager.Current?.SuperJackpotPopup.Close();
         Player.Instance.JackpotPopup.Close();
-        TargetTicket.OrNull()?.SetDoubleRewardState();
+        if (TargetTicket.OrNull() is not { } ticket)
+            return;
+        ticket.SetDoubleRewardState();
+        Player.Instance.RememberTicket(ticket);
     }
 
-    protected override void OnStart() => GlobalEvents.Instance.OnJackpot += ChangeTargetTicket;
+    protected override void OnStart()
+    {
+        GlobalEvents.Instance.OnJackpot += ChangeTargetTicket;
+        // What is left of a protection from before the game was closed.
+        ProtectTimerLabel.Object.Active |= ProtectTime > 0;
+    }
 
     protected override void OnUpdate()
     {

@@ -16,10 +16,15 @@ public sealed partial class TableItem
             posY = Object.Position.Y,
             onStickyMat = StickyMat.Current?.ContainsTicket(Object.Position) ?? false,
             autoScratched = AutoScratched,
+            doubleReward = DoublesPrize && CachedSymbols.Count > 0 && !WouldGiveAwayMines,
         };
+
+    /// <summary>The ticket pays twice, as an ad was watched for its jackpot. Kept with the symbols that won it.</summary>
+    public bool DoublesPrize { get; private set; }
 
     public void LoadSave(Save save)
     {
+        DoublesPrize = save.doubleReward;
         CachedSymbols.AddRange(save.cachedSymbols.Select(StaticData.Instance.GetSingleSymbol).OfType<SymbolData>());
         if (save.onStickyMat || save.autoScratched)
         {
@@ -40,7 +45,11 @@ public sealed partial class TableItem
     public void ShareSymbolsWith(Ticket ticket)
     {
         if (CachedSymbols.Count == ticket.SymbolSlots.Count && AreOwnSymbols(CachedSymbols, ticket))
+        {
             ticket.GenerateCustom(CachedSymbols);
+            if (DoublesPrize)
+                ticket.SetDoubleRewardState();
+        }
         else
             RememberSymbolsOf(ticket);
     }
@@ -51,6 +60,7 @@ public sealed partial class TableItem
         CachedSymbols.Clear();
         if (AreOwnSymbols(drawn, ticket))
             CachedSymbols.AddRange(drawn.OfType<SymbolData>());
+        DoublesPrize = ticket.IsDoubleReward;
     }
 
     // The super-jackpot chance is in no table, so a load could not find it again.
@@ -68,6 +78,7 @@ public sealed partial class TableItem
         public float posY;
         public bool onStickyMat;
         public bool autoScratched;
+        public bool doubleReward;
 
         [JsonIgnore]
         public bool ComeInFromTop => false;

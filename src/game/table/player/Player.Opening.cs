@@ -62,6 +62,18 @@ public sealed partial class Player
         return ticket;
     }
 
+    /// <summary>The item on the table that a ticket stands for: its own, or the one that became the spotlit super ticket.</summary>
+    public TableItem? ItemOf(Ticket ticket) =>
+        TicketInstanceDict.FirstOrDefault(each => each.Value == ticket).Key
+        ?? (
+            ticket == Scratching.CurrentTicket && CurrentActiveTableItem is { } item && item.Id == ticket.TicketID
+                ? item
+                : null
+        );
+
+    /// <summary>Lets the item of a ticket remember what the ticket holds now, such as what an ad gave it.</summary>
+    public void RememberTicket(Ticket ticket) => ItemOf(ticket)?.RememberSymbolsOf(ticket);
+
     /// <summary>Puts the open ticket back on the table.</summary>
     public void HideTicket()
     {
