@@ -75,6 +75,26 @@ public class AdOfferTests
     }
 
     [Fact]
+    public void The_charm_ends_with_its_run()
+    {
+        using var game = Play(save =>
+        {
+            save.dialoguesPlayed.Add(CallIds.UnlockProtect);
+            save.prestigeCount = 1;
+        });
+        game.Wait(100);
+        AdsPanelManager.Instance.ShowProtetctPanel();
+        game.Wait(0.6);
+        game.Click("offer_watch");
+        game.WatchAd();
+
+        PrestigeManager.Instance.ShowPrestigeButton();
+        game.EndRun();
+        game.ConfirmPrestige();
+        Assert.False(AdsRewardManager.IsProtected || game.Shows("Protected"));
+    }
+
+    [Fact]
     public void The_charm_comes_with_its_call_and_offers_nothing_while_it_works()
     {
         using var game = Play(save => save.prestigeCount = 1);

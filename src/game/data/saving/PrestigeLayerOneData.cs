@@ -69,6 +69,9 @@ public sealed class PrestigeLayerOneData
     public List<string> ticketsBought { get; set; } = [];
     public MundoData mundoData { get; set; } = new();
 
+    /// <summary>Seconds of the luck protection that an ad gave, left to play. It lasts over a restart, not into the next run.</summary>
+    public float protectTimeLeft { get; set; }
+
     public double GetMoney() => Helper.Round(money);
 
     public double SetMoney(double amount) => Amounts.Store(ref money, amount);

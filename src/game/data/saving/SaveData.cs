@@ -52,9 +52,6 @@ public sealed partial class SaveData
     public int loanCount;
     public double tokens;
 
-    /// <summary>Seconds of the luck protection that an ad gave, left to play.</summary>
-    public float protectTimeLeft;
-
     /// <summary>The record in use. Where there may be none yet, ask <see cref="HasSaveFileLoaded"/> first.</summary>
     public static SaveData Current
     {

@@ -21,8 +21,8 @@ public sealed class AdsRewardManager : SingletonBehaviour<AdsRewardManager>
     /// <summary>The seconds for which no symbol costs money.</summary>
     public float ProtectTime
     {
-        get => SaveData.HasSaveFileLoaded ? SaveData.Current.protectTimeLeft : 0;
-        private set => SaveData.Current.protectTimeLeft = value;
+        get => SaveData.HasSaveFileLoaded ? SaveData.Current.layerOne.protectTimeLeft : 0;
+        private set => SaveData.Current.layerOne.protectTimeLeft = value;
     }
 
     public static bool IsProtected => Current is { ProtectTime: > 0 };
