@@ -230,9 +230,12 @@ public class LastActTests
             Ending.UpdateSecondEnding();
         Assert.InRange(frames * GameDriver.FrameSeconds, 3590, 3610);
 
-        game.WaitUntil(() => AchievementManager.Instance.AchievementGotten(AchievementIds.FaithfulServant));
-        Assert.Contains(AchievementIds.FaithfulServant, game.ReadSaveFile().achievementsGotten);
+        // Killed in the dark of the death that follows, the game keeps the badge.
+        game.WaitUntil(() => PrestigeManager.Instance.IsDying);
+        game.Wait(1);
         Assert.True(SaveData.Current.deathByFinalChance);
+        game.Restart(gracefully: false);
+        Assert.Contains(AchievementIds.FaithfulServant, game.ReadSaveFile().achievementsGotten);
     }
 
     [Fact]
