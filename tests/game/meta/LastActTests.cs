@@ -128,6 +128,31 @@ public class LastActTests
     }
 
     [Theory]
+    [InlineData(ChallengeIds.ZeroWaste)]
+    [InlineData(ChallengeIds.HardMode)]
+    public void Winning_the_game_finishes_the_challenge_and_its_reward_comes_in_the_next_run(string challenge)
+    {
+        using var game = Start(save =>
+        {
+            (save.activeChallenge, save.prestigeCount) = (challenge, 1);
+            save.Lay(TicketIds.FinalChanceWin);
+        });
+        game.Open(game.WaitForTableItem(TicketIds.FinalChanceWin));
+        game.ScratchAll();
+        game.WaitForSuperTicket();
+        game.ScratchAll();
+        Assert.Equal(CallIds.WinEverything, game.AnswerCall());
+        game.WaitForTree();
+
+        var saved = game.ReadSaveFile();
+        Assert.Contains(challenge, saved.completedChallenges);
+        Assert.Contains(AchievementIds.ChallengeCompleted(challenge), saved.achievementsGotten);
+        game.ConfirmPrestige();
+        Assert.Equal(challenge == ChallengeIds.ZeroWaste, Fan.Instance.Object.Active);
+        Assert.Equal(challenge == ChallengeIds.HardMode ? 100 : 1, game.Money);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(5)]
     public void Every_ticket_that_a_wrong_delivery_can_bring_can_be_played_off_the_table(int act)

@@ -27,8 +27,17 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
         DialogueManager.Instance.QueueDialogue(CallIds.WinEverything, false, StartEnding, true);
     }
 
-    /// <summary>Ends the run with its JP. The reload waits for the dark, by when they are paid and saved.</summary>
-    public void StartEnding() => PrestigeManager.Instance.Death(false, true, false, SceneManager.Reload);
+    /// <summary>
+    /// Ends the run with its JP, and finishes its challenge. The reload waits for the dark, by when they are paid and
+    /// saved.
+    /// </summary>
+    public void StartEnding()
+    {
+        if (PrestigeManager.Instance.IsDying)
+            return;
+        ChallengeManager.Instance.CheckChallengeCompleted();
+        PrestigeManager.Instance.Death(false, true, false, SceneManager.Reload);
+    }
 
     protected override void OnCreate()
     {
