@@ -18,13 +18,14 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
 
     public void ShowFinalChanceWinPopup() { }
 
+    /// <summary>The run's final chance has been won, and its call and the ending are still to come.</summary>
+    public static bool HasWon => SaveData.Current is { isPrestiging: false, layerOne.finalChanceWins: > 0 };
+
     public void StartEndingDialogue(Ticket superTicket)
     {
+        SaveData.Current.layerOne.finalChanceWins++;
         AchievementManager.Current?.TriggerAchievement(AchievementIds.ScratchFinalChanceWithoutDying);
-        WinPopup.Show(null, WinString.GetLocalizedString(), 0, null, false);
-        MusicManager.Instance.FadeOutMusic(1);
-        DialogueManager.Instance.ClearQueue(false);
-        DialogueManager.Instance.QueueDialogue(CallIds.WinEverything, false, StartEnding, true);
+        CallTheWinner();
     }
 
     /// <summary>
@@ -52,13 +53,30 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
             slot.Enabled = false;
         FinalChanceBaked?.Active = false;
         PrepareSummary();
-        After(0, BringTheMachine);
+        After(
+            0,
+            () =>
+            {
+                BringTheMachine();
+                // Closed before the call was over, the game rings again with it.
+                if (HasWon)
+                    CallTheWinner();
+            }
+        );
     }
 
     protected override void OnUpdate()
     {
         if (IsScratchingLastCard)
             UpdateLastCard();
+    }
+
+    void CallTheWinner()
+    {
+        WinPopup.Show(null, WinString.GetLocalizedString(), 0, null, false);
+        MusicManager.Instance.FadeOutMusic(1);
+        DialogueManager.Instance.ClearQueue(false);
+        DialogueManager.Instance.QueueDialogue(CallIds.WinEverything, false, StartEnding, true);
     }
 
     static void BringTheMachine()
