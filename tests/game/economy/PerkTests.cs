@@ -149,6 +149,60 @@ public class PerkTests
         Assert.Equal(7, game.Money);
     }
 
+    // Mattress Money's first catalog is the one that players met; whatever else a perk hands out is kept out alike.
+    [Theory]
+    [InlineData(ChallengeIds.ZeroWaste)]
+    [InlineData(ChallengeIds.HardMode)]
+    public void A_challenge_run_starts_as_if_no_perk_had_been_bought(string challenge)
+    {
+        var shipped = File.ReadAllText(Path.Combine(AssetLibrary.ShippedRoot, "tables", "perks.json"));
+        var everyPerk = JsonConvert
+            .DeserializeObject<Dictionary<string, PerkData>>(shipped)!
+            .ToDictionary(row => row.Key, row => row.Value.count);
+        var onlyChallenges = new Dictionary<string, int> { [nameof(PerkType.Challenges)] = 1 };
+
+        Assert.Equal(RunStart(challenge, onlyChallenges), RunStart(challenge, everyPerk));
+        Assert.Contains(StoryItemIds.Catalog(1), RunStart("", new() { [nameof(PerkType.Allowance)] = 1 }));
+    }
+
+    /// <summary>What a run has and shows a few seconds after it starts.</summary>
+    static string RunStart(string challenge, Dictionary<string, int> perks)
+    {
+        using var game = GameDriver.Start(save =>
+            (save.currentAct, save.prestigeCount, save.activeChallenge, save.boughtPrestigeUpgrades) = (
+                2,
+                1,
+                challenge,
+                perks
+            )
+        );
+        game.Wait(3);
+        var run = SaveData.Current.layerOne;
+        Component?[] gadgets =
+        [
+            AutoScratcher.Current,
+            Fan.Current,
+            ElectricFan.Current,
+            Mundo.Current,
+            SubscriptionBot.Current,
+            EggTimer.Current,
+        ];
+        return string.Join(
+            '\n',
+            [
+                $"money {game.Money}, coin {Player.Instance.Scratching.Tool.ScratchToolIndex}",
+                $"goal {ProgressionManager.Instance.CurrentGoal?.moneyNeeded}",
+                .. run
+                    .upgradeDataDict.Where(each => each.Value.buyCount > 0)
+                    .Select(each => $"{each.Key} {each.Value.buyCount}"),
+                .. Player.Instance.TableItems.Select(item => item.Id).Order(),
+                .. TicketShop.Instance.ShopPanelDict.Where(each => !each.Value.IsLocked).Select(each => each.Key),
+                .. gadgets.Where(gadget => gadget is { Object.Active: true }).Select(gadget => gadget!.GetType().Name),
+                $"spells {SpellBook.Current?.Enabled}",
+            ]
+        );
+    }
+
     static GameDriver Start(PerkType type, int levels, string strength, Action<SaveData>? edit = null)
     {
         var row = new PerkData

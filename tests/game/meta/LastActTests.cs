@@ -92,39 +92,102 @@ public class LastActTests
         Assert.InRange(Enumerable.Range(0, 20000).Count(_ => Ending.CheckSpawnFinalChanceWin()), 320, 480);
     }
 
-    [Fact]
-    public void The_winning_ticket_survives_a_quit_and_ends_the_game_with_everything_saved()
+    // The win is settled and saved as it is scratched; a game closed at any step after it goes on to the ending,
+    // and never to a second win. Closed before it, the ticket waits on the table.
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("in the drum roll", "", false)]
+    [InlineData("at the win", "", true)]
+    [InlineData("at the win", "", false)]
+    [InlineData("in the call", "", false)]
+    [InlineData("in the dark", "", false)]
+    [InlineData("in the call", ChallengeIds.HardMode, false)]
+    public void The_winning_ticket_pays_once_and_ends_the_game_however_it_is_closed(
+        string closedAt,
+        string challenge,
+        bool gracefully
+    )
     {
         using var game = Start(save =>
         {
-            save.layerOne.souls = 1;
+            (save.layerOne.souls, save.activeChallenge, save.prestigeCount) = (1, challenge, 1);
             save.layerOne.jackpotsGotten.Add("The House");
             save.Lay(TicketIds.FinalChanceWin);
         });
-        Win();
-        game.Restart();
-        Win();
-        var (jp, before) = (PrestigeManager.Instance.GetPrestigeCurrencyAmountToGain(), Ending);
+        var before = game.Money;
+        BringTheSuperTicket();
+        if (closedAt == "in the drum roll")
+        {
+            game.Restart(gracefully);
+            BringTheSuperTicket();
+        }
+        game.ScratchAll();
+        game.Wait(3);
+        var (won, jp) = (game.Money, PrestigeManager.Instance.GetPrestigeCurrencyAmountToGain());
+        Assert.True(won > before);
+
+        if (closedAt == "at the win")
+            game.Restart(gracefully);
+        game.PickUpPhone();
+        if (closedAt == "in the call")
+        {
+            game.Wait(1);
+            game.Restart(gracefully);
+        }
         Assert.Equal(CallIds.WinEverything, game.AnswerCall());
-        game.WaitUntil(() => !before.IsAlive);
+        if (closedAt == "in the dark")
+        {
+            game.Wait(1);
+            game.Restart(gracefully);
+        }
+        game.WaitForTree();
 
         var saved = game.ReadSaveFile();
         Assert.True(jp > 0 && saved.isPrestiging && !saved.deathByFinalChance);
-        Assert.Equal((jp, 1), (saved.prestigeCurrency, saved.layerOne.souls));
+        Assert.Equal((won, jp, 1), (saved.layerOne.money, saved.prestigeCurrency, saved.layerOne.souls));
+        Assert.DoesNotContain(saved.layerOne.tableItemSaves, item => Ticket.IsFinalChanceTicket(item.id));
         Assert.Contains(AchievementIds.ScratchFinalChanceWithoutDying, saved.achievementsGotten);
+        if (challenge != "")
+        {
+            Assert.Contains(challenge, saved.completedChallenges);
+            Assert.Contains(AchievementIds.ChallengeCompleted(challenge), saved.achievementsGotten);
+        }
         game.Wait(10);
         Assert.Equal(jp, SaveData.Current.prestigeCurrency);
 
-        void Win()
+        void BringTheSuperTicket()
         {
             game.Open(game.WaitForTableItem(TicketIds.FinalChanceWin));
             game.ScratchAll();
             game.Wait(2);
             Assert.False(game.OpenTicket.SymbolSlots[0].Object.Active);
             game.WaitForSuperTicket();
-            game.ScratchAll();
-            game.Wait(3);
         }
+    }
+
+    [Theory]
+    [InlineData(ChallengeIds.ZeroWaste)]
+    [InlineData(ChallengeIds.HardMode)]
+    public void Winning_the_game_finishes_the_challenge_and_its_reward_comes_in_the_next_run(string challenge)
+    {
+        using var game = Start(save =>
+        {
+            (save.activeChallenge, save.prestigeCount) = (challenge, 1);
+            save.Lay(TicketIds.FinalChanceWin);
+        });
+        game.Open(game.WaitForTableItem(TicketIds.FinalChanceWin));
+        game.ScratchAll();
+        game.WaitForSuperTicket();
+        game.ScratchAll();
+        Assert.Equal(CallIds.WinEverything, game.AnswerCall());
+        game.WaitForTree();
+
+        var saved = game.ReadSaveFile();
+        Assert.Contains(challenge, saved.completedChallenges);
+        Assert.Contains(AchievementIds.ChallengeCompleted(challenge), saved.achievementsGotten);
+        game.ConfirmPrestige();
+        Assert.Equal(challenge == ChallengeIds.ZeroWaste, Fan.Instance.Object.Active);
+        Assert.Equal(challenge == ChallengeIds.HardMode ? 100 : 1, game.Money);
     }
 
     [Theory]
@@ -230,9 +293,12 @@ public class LastActTests
             Ending.UpdateSecondEnding();
         Assert.InRange(frames * GameDriver.FrameSeconds, 3590, 3610);
 
-        game.WaitUntil(() => AchievementManager.Instance.AchievementGotten(AchievementIds.FaithfulServant));
-        Assert.Contains(AchievementIds.FaithfulServant, game.ReadSaveFile().achievementsGotten);
+        // Killed in the dark of the death that follows, the game keeps the badge.
+        game.WaitUntil(() => PrestigeManager.Instance.IsDying);
+        game.Wait(1);
         Assert.True(SaveData.Current.deathByFinalChance);
+        game.Restart(gracefully: false);
+        Assert.Contains(AchievementIds.FaithfulServant, game.ReadSaveFile().achievementsGotten);
     }
 
     [Fact]

@@ -87,8 +87,9 @@ public sealed partial class ProgressionManager : SingletonBehaviour<ProgressionM
         return condition.Contains('+') ? SaveData.Current.currentAct >= act : SaveData.Current.currentAct == act;
     }
 
+    /// <summary>A perk that acts in this run hands out the goal from the start; a challenge run gets none.</summary>
     public bool CanInstantClaim(ProgressionGoalData goal) =>
-        goal.rewards is [{ instantClaim: { } perk }, ..] && SaveData.Current.boughtPrestigeUpgrades.ContainsKey(perk);
+        goal.rewards is [{ instantClaim: { } perk }, ..] && PerkManager.Instance.IsActive(perk);
 
     /// <summary>A beginner's plates never break.</summary>
     public bool CheckGenerateCustomTicket(Ticket ticket, [NotNullWhen(true)] out List<SymbolData>? symbols)

@@ -12,6 +12,10 @@ public sealed partial class PerkManager : SingletonBehaviour<PerkManager>
 
     public bool IsActive(PerkType type) => activePerks.ContainsKey(type);
 
+    /// <summary>Whether the prestige upgrade of that id acts in this run. In a challenge only the challenges' own does.</summary>
+    public bool IsActive(string id) =>
+        StaticData.Instance.PerkData.TryGetValue(id, out var perk) && IsActive(perk.type);
+
     public bool TryGetActivePerk(PerkType type, [NotNullWhen(true)] out PerkData? data)
     {
         data = activePerks.GetValueOrDefault(type).Data;

@@ -133,11 +133,9 @@ public sealed partial class AchievementManager
             TriggerIf(SaveData.Current.deathCount >= deaths, AchievementIds.Death(deaths));
     }
 
+    // A death saves in the same step that completes the challenge, so the badge must be in by then.
     void OnChallengeCompleted(ChallengeData challenge) =>
-        GlobalEvents.Instance.CallAfterTime(
-            ChallengeDelay,
-            () => TriggerAchievement(AchievementIds.ChallengeCompleted(challenge.id))
-        );
+        TriggerAchievement(AchievementIds.ChallengeCompleted(challenge.id), ChallengeDelay);
 
     void OnTableItemSpawned(TableItem spawned)
     {

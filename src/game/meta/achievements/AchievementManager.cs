@@ -13,14 +13,20 @@ public sealed partial class AchievementManager : SingletonBehaviour<AchievementM
     public bool AchievementGotten(string id) =>
         SaveData.HasSaveFileLoaded && SaveData.Current.achievementsGotten.Contains(id);
 
-    public void TriggerAchievement(string id)
+    public void TriggerAchievement(string id) => TriggerAchievement(id, popupDelay: 0);
+
+    /// <summary>Earns it at once, so that the next save keeps it, and shows it only after a while.</summary>
+    public void TriggerAchievement(string id, float popupDelay)
     {
         if (StaticData.Current?.AchievementData is not { } table || !table.ContainsKey(id) || AchievementGotten(id))
             return;
         SaveData.Current.achievementsGotten.Add(id);
-        popupQueue.Enqueue(id);
+        if (popupDelay > 0)
+            After(popupDelay, () => popupQueue.Enqueue(id));
+        else
+            popupQueue.Enqueue(id);
         if (table.Keys.All(other => other == AchievementIds.AchievementHunter || AchievementGotten(other)))
-            TriggerAchievement(AchievementIds.AchievementHunter);
+            TriggerAchievement(AchievementIds.AchievementHunter, popupDelay);
     }
 
     public void SyncAchievements() => backEnd.SyncAchievements();

@@ -52,11 +52,10 @@ public sealed partial class EndingManager
         AudioManager.Instance.PlaySound(KnockOutSound);
         yield return Wait.Seconds(PostKnockoutDelay);
         Blackscreen.Alpha = 1;
-        PrestigeManager.Instance.Death(
-            deathByFinalChance: true,
-            giveJP: true,
-            afterFadeCallback: () => AchievementManager.Current?.TriggerAchievement(AchievementIds.FaithfulServant)
-        );
+        // Earned before the death saves, and shown when its fade is over. The knock-out was its sound.
+        var prestige = PrestigeManager.Instance;
+        AchievementManager.Current?.TriggerAchievement(AchievementIds.FaithfulServant, prestige.Vignette.FadeDuration);
+        prestige.Death(deathByFinalChance: true, giveJP: true, disableDeathSound: true);
     }
 
     void ShowTable(bool isShown)

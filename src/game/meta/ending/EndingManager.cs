@@ -18,17 +18,27 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
 
     public void ShowFinalChanceWinPopup() { }
 
+    /// <summary>The run's final chance has been won, and its call and the ending are still to come.</summary>
+    public static bool HasWon => SaveData.Current is { isPrestiging: false, layerOne.finalChanceWins: > 0 };
+
     public void StartEndingDialogue(Ticket superTicket)
     {
+        SaveData.Current.layerOne.finalChanceWins++;
         AchievementManager.Current?.TriggerAchievement(AchievementIds.ScratchFinalChanceWithoutDying);
-        WinPopup.Show(null, WinString.GetLocalizedString(), 0, null, false);
-        MusicManager.Instance.FadeOutMusic(1);
-        DialogueManager.Instance.ClearQueue(false);
-        DialogueManager.Instance.QueueDialogue(CallIds.WinEverything, false, StartEnding, true);
+        CallTheWinner();
     }
 
-    /// <summary>Ends the run with its JP. The reload waits for the dark, by when they are paid and saved.</summary>
-    public void StartEnding() => PrestigeManager.Instance.Death(false, true, false, SceneManager.Reload);
+    /// <summary>
+    /// Ends the run with its JP, and finishes its challenge. The reload waits for the dark, by when they are paid and
+    /// saved.
+    /// </summary>
+    public void StartEnding()
+    {
+        if (PrestigeManager.Instance.IsDying)
+            return;
+        ChallengeManager.Instance.CheckChallengeCompleted();
+        PrestigeManager.Instance.Death(false, true, false, SceneManager.Reload);
+    }
 
     protected override void OnCreate()
     {
@@ -43,13 +53,30 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
             slot.Enabled = false;
         FinalChanceBaked?.Active = false;
         PrepareSummary();
-        After(0, BringTheMachine);
+        After(
+            0,
+            () =>
+            {
+                BringTheMachine();
+                // Closed before the call was over, the game rings again with it.
+                if (HasWon)
+                    CallTheWinner();
+            }
+        );
     }
 
     protected override void OnUpdate()
     {
         if (IsScratchingLastCard)
             UpdateLastCard();
+    }
+
+    void CallTheWinner()
+    {
+        WinPopup.Show(null, WinString.GetLocalizedString(), 0, null, false);
+        MusicManager.Instance.FadeOutMusic(1);
+        DialogueManager.Instance.ClearQueue(false);
+        DialogueManager.Instance.QueueDialogue(CallIds.WinEverything, false, StartEnding, true);
     }
 
     static void BringTheMachine()

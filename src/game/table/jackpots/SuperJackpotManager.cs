@@ -208,11 +208,12 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
         EndingManager.Current?.StartEndingDialogue(ticket);
         OnTicketCashedOut(false, true);
         Player.Instance.CashOutTicket(ticket, false, false, true);
-        // In the last act the item stays, so that quitting during the call does not lose the win. Before it no ending
-        // follows, and it could be won again and again.
-        if (EndingManager.Current is null && Player.Instance.CurrentActiveTableItem is { } item)
+        // It pays once. In the last act the save holds the win from here on, and a restart leads on to the ending.
+        if (Player.Instance.CurrentActiveTableItem is { } item)
             Player.Instance.RemoveTableItem(item);
         ticket.SuperFinalChance?.SetCashOutButtonWin(true);
+        if (EndingManager.Current is not null)
+            SaveManager.Instance.Save();
     }
 
     void SettleOriginalTicket()
