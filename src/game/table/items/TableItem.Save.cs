@@ -16,10 +16,12 @@ public sealed partial class TableItem
             posY = Object.Position.Y,
             onStickyMat = StickyMat.Current?.ContainsTicket(Object.Position) ?? false,
             autoScratched = AutoScratched,
+            copies = Copies,
         };
 
     public void LoadSave(Save save)
     {
+        AddCopies(save.copies - 1);
         CachedSymbols.AddRange(save.cachedSymbols.Select(StaticData.Instance.GetSingleSymbol).OfType<SymbolData>());
         if (save.onStickyMat || save.autoScratched)
         {
@@ -68,6 +70,11 @@ public sealed partial class TableItem
         public float posY;
         public bool onStickyMat;
         public bool autoScratched;
+
+        /// <summary>How many super editions wait in this pile; written only for a pile.</summary>
+        public int copies = 1;
+
+        public bool ShouldSerializecopies() => copies > 1;
 
         [JsonIgnore]
         public bool ComeInFromTop => false;

@@ -105,6 +105,52 @@ public class CatTests
     }
 
     [Fact]
+    public void SuperChancesWaitInOnePileThatKeepsEachOfThem()
+    {
+        const string SuperTicket = TicketIds.SuperPrefix + MatchTicket;
+        using var game = GadgetTable.Start(
+            Gadgets,
+            save =>
+            {
+                // Kept apart, as the game once saved them.
+                save.Lay(SuperTicket);
+                save.Lay(SuperTicket);
+                save.LayFinished(MatchTicket);
+                save.LayFinished(MatchTicket);
+            }
+        );
+        foreach (var each in Player.Instance.TableItems.Where(item => item.Id == MatchTicket))
+        {
+            var ticket = Player.Instance.GetTicketInstance(each, show: false)!;
+            ticket.GenerateCustom([
+                .. ticket.SymbolSlots.Select(_ => new SymbolData { id = "SuperJPC", ticketID = MatchTicket }),
+            ]);
+        }
+        game.Wait(3);
+        SaveManager.Instance.Save();
+        game.Restart();
+        game.Wait(1);
+
+        var pile = Assert.Single(Player.Instance.TableItems);
+        Assert.Equal((SuperTicket, 4), (pile.Id, pile.Copies));
+        Assert.True(game.Shows("×4"));
+        game.Open(pile);
+        game.WaitForSuperTicket()
+            .GenerateCustom([
+                .. new[] { "Crown_SJP", "Crown_SJP", "Peanuts_SJP" }.Select(StaticData.Instance.GetSingleSymbol)!,
+            ]);
+        game.ScratchAll();
+        game.CashOut();
+        game.Wait(2);
+        Assert.Equal((1040, 3), (game.Money, pile.Copies));
+        Assert.True(pile.IsAlive && game.Shows("×3"));
+
+        game.DragToTrash(pile);
+        game.Wait(1);
+        Assert.Equal(2, Assert.Single(Player.Instance.TableItems).Copies);
+    }
+
+    [Fact]
     public void AJackpotIsBookedWithoutAPopup()
     {
         using var game = GadgetTable.Start(
