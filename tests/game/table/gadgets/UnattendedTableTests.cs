@@ -77,6 +77,9 @@ public class UnattendedTableTests
         });
         game.Wait(0.8);
         game.ShopEntry(Bought).SetLocked(false);
+        var (bought, claimed) = (0, 0);
+        GlobalEvents.Instance.OnTableItemSpawned += item => bought += item.Id == Bought ? 1 : 0;
+        GlobalEvents.Instance.OnTicketCashedOut += (ticket, _, _) => claimed += ticket.Data.id == Bought ? 1 : 0;
         game.Subscribe(Bought);
 
         var (full, longest) = (0, 0);
@@ -91,8 +94,12 @@ public class UnattendedTableTests
             full = Player.Instance.CanBuyTickets(1) ? 0 : full + 1;
             longest = Math.Max(longest, full);
         }
-        var waiting = Player.Instance.TableItems.Count(item => Ticket.IsSuperJackpotTicket(item.Id));
-        Console.WriteLine($"longest full: {longest} s, super editions waiting: {waiting}");
+        // Each super chance waits on the table, as one of a pile.
+        var left = Player.Instance.TableItems.Where(item => item.Id.Contains(Bought)).ToList();
+        var waiting = left.Where(item => Ticket.IsSuperJackpotTicket(item.Id)).Sum(item => item.Copies);
+        Assert.Equal(bought, claimed + left.Sum(item => item.Copies));
+        Console.WriteLine($"bought {bought}, claimed {claimed}, waiting {waiting}, longest full {longest} s");
+        Assert.InRange(waiting, 50, 1000);
         Assert.InRange(longest, 0, 5 * 60 - 1);
     }
 
