@@ -40,6 +40,28 @@ public class CatTests
     }
 
     [Fact]
+    public void APickyCatBinsALoserAlsoWhileATicketIsOpenAndTheCanOutOfSight()
+    {
+        using var game = GadgetTable.Start(
+            Gadgets,
+            save =>
+            {
+                save.Lay(MatchTicket);
+                save.LayFinished(MineTicket, GadgetTable.Worms);
+                save.GivePerk(PerkType.PickyEater);
+            }
+        );
+        game.Open(Player.Instance.TableItems[0]);
+        Assert.False(TrashCan.Instance.Object.Active);
+
+        game.Wait(4);
+
+        Assert.Equal(1000, game.Money);
+        Assert.DoesNotContain(Player.Instance.TableItems, item => item.Id == MineTicket);
+        Assert.True(Player.Instance.IsTicketOpen);
+    }
+
+    [Fact]
     public void AtAnyPaceEachPawClaimsOneTicketNewestFirstAndStopsWithTheTable()
     {
         using var game = GadgetTable.Start(

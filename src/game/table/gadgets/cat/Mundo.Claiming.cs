@@ -82,7 +82,8 @@ public sealed partial class Mundo
         if (
             value < 0
             && PerkManager.Instance.IsActive(PerkType.PickyEater)
-            && TrashCan.Current is { IsActive: true } can
+            // Bought and alive, also while an open ticket keeps it out of sight.
+            && TrashCan.Current is { IsBought: true, IsDead: false } can
         )
         {
             ThrowAway(item, ticket, can);
