@@ -49,7 +49,7 @@ public static class TableItemBuilder
                         Theme
                             .Box(Theme.Pill, Theme.Ink)
                             .Sized(58, 28)
-                            .At(52, -58)
+                            .At(40, 56)
                             .With(Theme.Label(18, Theme.Gold, out var copies))
                     )
                     .Hidden()
