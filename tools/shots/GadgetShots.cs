@@ -90,6 +90,25 @@ static class GadgetShots
         return game;
     }
 
+    [Shot("gadgets-super-pile")]
+    public static GameDriver SuperPile(GameOptions options)
+    {
+        var game = Start(options);
+        var mat = Silverdust.Game.Scenes.TablePlan.StickyMat;
+        ItemSpawner.Instance.SpawnTableItem(
+            new TableItem.Save
+            {
+                id = TicketIds.SuperPrefix + "Deep Blue",
+                posX = mat.X,
+                posY = mat.Y,
+                onStickyMat = true,
+                copies = 216,
+            }
+        );
+        game.Wait(0.5);
+        return game;
+    }
+
     static GameDriver Start(GameOptions options, bool isElectric = true)
     {
         string[] bought =

@@ -87,4 +87,22 @@ public class TableSaveTests
 
         Assert.Equal([StoryItemIds.UpgradeCatalog, TicketIds.Loan], Items.Select(item => item.Id));
     }
+
+    [Fact]
+    public void A_full_table_takes_nothing_more_while_its_saved_items_come_back()
+    {
+        using var game = TableFixture.Play(save =>
+        {
+            for (var i = 0; i < StaticData.Instance.MaxTableItems; i++)
+                save.Lay(TicketIds.DayJob);
+        });
+        Assert.NotEmpty(SaveManager.Instance.UnspawnedItems);
+
+        game.Buy(TicketIds.DayJob);
+        Assert.True(game.Shows("The table is full!"));
+        game.Wait(2);
+
+        Assert.Equal(StaticData.Instance.MaxTableItems, Items.Count);
+        Assert.Equal(1, game.Money);
+    }
 }

@@ -42,7 +42,18 @@ public static class TableItemBuilder
                     out var shadow
                 ),
                 new SceneObject("Scratched").With(new SpriteRenderer(), out var scratched).Hidden(),
-                new SceneObject("Picture").With(new SpriteRenderer(), out var picture)
+                new SceneObject("Picture").With(new SpriteRenderer(), out var picture),
+                Theme
+                    .WorldCanvas("Copies")
+                    .With(
+                        Theme
+                            .Box(Theme.Pill, Theme.Ink)
+                            .Sized(58, 28)
+                            .At(40, 56)
+                            .With(Theme.Label(18, Theme.Gold, out var copies))
+                    )
+                    .Hidden()
+                    .As(out var badge)
             );
         var item = new SceneObject()
             .With(visual)
@@ -54,6 +65,8 @@ public static class TableItemBuilder
                     ScratchedSpriteRenderer = scratched,
                     Shadow = shadow,
                     ScratchCol = collider,
+                    CopiesBadge = badge,
+                    CopiesLabel = copies,
                 }
             );
         item.Object.Add(new Beckon { Item = item, Light = light });

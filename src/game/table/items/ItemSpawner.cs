@@ -74,7 +74,14 @@ public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
     {
         if (save?.id is not { } id)
             return;
-        if (StaticData.Instance.TicketData.ContainsKey(id) || ProgressionManager.Instance.IsCustomTableItem(id))
+        // Older saves kept each waiting super edition apart.
+        if (
+            Ticket.IsSuperJackpotTicket(id)
+            && save.cachedSymbols.Count == 0
+            && Player.Instance.TableItems.Find(item => item.Id == id) is { } pile
+        )
+            pile.AddCopies(save.copies);
+        else if (StaticData.Instance.TicketData.ContainsKey(id) || ProgressionManager.Instance.IsCustomTableItem(id))
             SpawnTableItem(id, save.GetSprite(), save.ComeInFromTop)?.LoadSave(save);
         else
             Log.Warning("Dropped an unknown saved table item: " + id);

@@ -17,6 +17,7 @@ public sealed partial class TableItem
             onStickyMat = StickyMat.Current?.ContainsTicket(Object.Position) ?? false,
             autoScratched = AutoScratched,
             doubleReward = DoublesPrize && CachedSymbols.Count > 0 && !WouldGiveAwayMines,
+            copies = Copies,
         };
 
     /// <summary>The ticket pays twice, as an ad was watched for its jackpot. Kept with the symbols that won it.</summary>
@@ -25,6 +26,7 @@ public sealed partial class TableItem
     public void LoadSave(Save save)
     {
         DoublesPrize = save.doubleReward;
+        AddCopies(save.copies - 1);
         CachedSymbols.AddRange(save.cachedSymbols.Select(StaticData.Instance.GetSingleSymbol).OfType<SymbolData>());
         if (save.onStickyMat || save.autoScratched)
         {
@@ -79,6 +81,11 @@ public sealed partial class TableItem
         public bool onStickyMat;
         public bool autoScratched;
         public bool doubleReward;
+
+        /// <summary>How many super editions wait in this pile; written only for a pile.</summary>
+        public int copies = 1;
+
+        public bool ShouldSerializecopies() => copies > 1;
 
         [JsonIgnore]
         public bool ComeInFromTop => false;

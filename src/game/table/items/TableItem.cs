@@ -27,6 +27,16 @@ public sealed partial class TableItem : Component
     /// <summary>Scratched by a gadget.</summary>
     public bool AutoScratched { get; set; }
 
+    /// <summary>Shows how many super editions wait in a pile; hidden for a single item.</summary>
+    public SceneObject? CopiesBadge { get; init; }
+    public Label? CopiesLabel { get; init; }
+
+    /// <summary>
+    /// Super editions of one ticket wait as a pile, each a chance of its own, so that a table left to itself does not
+    /// fill up with them.
+    /// </summary>
+    public int Copies { get; private set; } = 1;
+
     /// <summary>Its ticket's symbols in slot order, once they have been drawn.</summary>
     public List<SymbolData> CachedSymbols { get; } = [];
     public int SortingOrder => Object.SortingOrder;
@@ -57,6 +67,23 @@ public sealed partial class TableItem : Component
         CachedSymbols.Clear();
         UpdateData(Data);
         IsScratched = ScratchedSpriteRenderer.Object.Active = false;
+        return true;
+    }
+
+    public void AddCopies(int count)
+    {
+        Copies += Math.Max(0, count);
+        ShowCopies();
+    }
+
+    /// <summary>Takes the top ticket off a pile, whose next one is drawn afresh. False when this is the last one.</summary>
+    public bool TakeOneCopy()
+    {
+        if (Copies <= 1)
+            return false;
+        Copies--;
+        CachedSymbols.Clear();
+        ShowCopies();
         return true;
     }
 
@@ -114,6 +141,12 @@ public sealed partial class TableItem : Component
         Ticket.IsSuperJackpotTicket(id) || ProgressionManager.Instance.IsCustomTableItem(id)
             ? null
             : StaticData.Instance.GetSprite(SpriteNames.SmallScratched(TicketData.GetSharedID(id)));
+
+    void ShowCopies()
+    {
+        CopiesBadge?.Active = Copies > 1;
+        CopiesLabel?.Text = $"×{Copies}";
+    }
 
     void Pose(float shadowOffset, float scale)
     {

@@ -36,9 +36,12 @@ public sealed partial class Player
         DestroyTicket(ticket);
         if (isUserAction)
         {
-            if (CurrentActiveTableItem is { } item)
+            // What is left of a pile goes back on the table.
+            if (CurrentActiveTableItem is { } item && !item.TakeOneCopy())
+            {
                 RemoveTableItem(item);
-            CurrentActiveTableItem = null;
+                CurrentActiveTableItem = null;
+            }
             ReturnToTable();
         }
         CheckDefeat();
@@ -63,7 +66,14 @@ public sealed partial class Player
         }
         else
             GlobalEvents.Instance.OnTableItemTrashed?.Invoke(item);
-        RemoveTableItem(item);
+        // The bin takes one ticket of a pile at a time.
+        if (item.TakeOneCopy())
+        {
+            item.ScratchCol.Enabled = true;
+            item.StopHolding();
+        }
+        else
+            RemoveTableItem(item);
         if (!autoTrashed)
             SetState(PlayerState.HoveringItems);
         CheckDefeat();

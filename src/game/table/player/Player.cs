@@ -49,8 +49,10 @@ public sealed partial class Player : SingletonBehaviour<Player>
 
     public bool IsDoubleClick(double lastClickTime) => Time.RealNow - lastClickTime <= DoubleClickThreshold;
 
+    /// <summary>Whether the table has room, counting the saved items that have yet to slide back in.</summary>
     public bool CanBuyTickets(int count) =>
-        StaticData.Current is { } tables && TicketCount + count <= tables.MaxTableItems;
+        StaticData.Current is { } tables
+        && TicketCount + (SaveManager.Current?.UnspawnedItems.Count() ?? 0) + count <= tables.MaxTableItems;
 
     public void ResetGame()
     {

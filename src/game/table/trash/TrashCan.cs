@@ -157,17 +157,26 @@ public sealed class TrashCan : SingletonBehaviour<TrashCan>
     {
         if (RefusesItems)
         {
-            var away = (item.Object.Position - YeetOrigin.Position).Direction(ShortestThrow);
-            item.Yeet(TicketYeetSpeed, TicketYeetDuration, away);
+            ThrowBack(item);
             AudioManager.Instance.PlaySound(SoundIds.No, RefusalVolume);
             return;
         }
         AudioManager.Instance.PlaySound(SoundIds.Trash, TrashVolume);
         Swallow(item, autoTrashed: false);
         SetClosed(true);
+        // The rest of a pile.
+        if (item.IsAlive)
+            ThrowBack(item);
         if (Ticket.IsFinalChanceTicket(item.Id))
             Die(false);
     }
+
+    void ThrowBack(TableItem item) =>
+        item.Yeet(
+            TicketYeetSpeed,
+            TicketYeetDuration,
+            (item.Object.Position - YeetOrigin.Position).Direction(ShortestThrow)
+        );
 
     void Swallow(TableItem item, bool autoTrashed)
     {

@@ -40,6 +40,28 @@ public class CatTests
     }
 
     [Fact]
+    public void APickyCatBinsALoserAlsoWhileATicketIsOpenAndTheCanOutOfSight()
+    {
+        using var game = GadgetTable.Start(
+            Gadgets,
+            save =>
+            {
+                save.Lay(MatchTicket);
+                save.LayFinished(MineTicket, GadgetTable.Worms);
+                save.GivePerk(PerkType.PickyEater);
+            }
+        );
+        game.Open(Player.Instance.TableItems[0]);
+        Assert.False(TrashCan.Instance.Object.Active);
+
+        game.Wait(4);
+
+        Assert.Equal(1000, game.Money);
+        Assert.DoesNotContain(Player.Instance.TableItems, item => item.Id == MineTicket);
+        Assert.True(Player.Instance.IsTicketOpen);
+    }
+
+    [Fact]
     public void AtAnyPaceEachPawClaimsOneTicketNewestFirstAndStopsWithTheTable()
     {
         using var game = GadgetTable.Start(
@@ -102,6 +124,52 @@ public class CatTests
         Assert.Equal(TicketIds.SuperPrefix + MatchTicket, item.Id);
         Assert.True(StickyMat.Instance.ContainsTicket(item.Object.Position));
         Assert.Equal(1000, game.Money);
+    }
+
+    [Fact]
+    public void SuperChancesWaitInOnePileThatKeepsEachOfThem()
+    {
+        const string SuperTicket = TicketIds.SuperPrefix + MatchTicket;
+        using var game = GadgetTable.Start(
+            Gadgets,
+            save =>
+            {
+                // Kept apart, as the game once saved them.
+                save.Lay(SuperTicket);
+                save.Lay(SuperTicket);
+                save.LayFinished(MatchTicket);
+                save.LayFinished(MatchTicket);
+            }
+        );
+        foreach (var each in Player.Instance.TableItems.Where(item => item.Id == MatchTicket))
+        {
+            var ticket = Player.Instance.GetTicketInstance(each, show: false)!;
+            ticket.GenerateCustom([
+                .. ticket.SymbolSlots.Select(_ => new SymbolData { id = "SuperJPC", ticketID = MatchTicket }),
+            ]);
+        }
+        game.Wait(3);
+        SaveManager.Instance.Save();
+        game.Restart();
+        game.Wait(1);
+
+        var pile = Assert.Single(Player.Instance.TableItems);
+        Assert.Equal((SuperTicket, 4), (pile.Id, pile.Copies));
+        Assert.True(game.Shows("×4"));
+        game.Open(pile);
+        game.WaitForSuperTicket()
+            .GenerateCustom([
+                .. new[] { "Crown_SJP", "Crown_SJP", "Peanuts_SJP" }.Select(StaticData.Instance.GetSingleSymbol)!,
+            ]);
+        game.ScratchAll();
+        game.CashOut();
+        game.Wait(2);
+        Assert.Equal((1040, 3), (game.Money, pile.Copies));
+        Assert.True(pile.IsAlive && game.Shows("×3"));
+
+        game.DragToTrash(pile);
+        game.Wait(1);
+        Assert.Equal(2, Assert.Single(Player.Instance.TableItems).Copies);
     }
 
     [Fact]

@@ -7,30 +7,30 @@ public class UnattendedTableTests
     static readonly float[] Steps = [-0.49f, -0.3f, -0.15f, 0, 0.15f, 0.3f, 0.49f];
 
     static GameDriver StartWithEverything() =>
-        GadgetTable.Start(
-            [
-                UpgradeIds.TrashCan,
-                UpgradeIds.StickyMat,
-                UpgradeIds.ScratchBot,
-                UpgradeIds.Mundo,
-                UpgradeIds.EggTimer,
-                UpgradeIds.SubscriptionBot,
-                UpgradeIds.TheMachine,
-                UpgradeIds.SpellBook,
-                .. Enumerable.Repeat(UpgradeIds.ScratchBotSpeed, 10),
-                .. Enumerable.Repeat(UpgradeIds.ScratchBotCapacity, 9),
-                .. Enumerable.Repeat(UpgradeIds.ScratchBotStrength, 2),
-                .. Enumerable.Repeat(UpgradeIds.FanSpeed, 5),
-                .. Enumerable.Repeat(UpgradeIds.FanBattery, 6),
-                .. Enumerable.Repeat(UpgradeIds.MundoSpeed, 8),
-                .. Enumerable.Repeat(UpgradeIds.BuyingSpeed, 8),
-                .. Enumerable.Repeat(UpgradeIds.WarpSpeed, 5),
-                .. Enumerable.Repeat(UpgradeIds.TimerCapacity, 5),
-                .. Enumerable.Repeat(UpgradeIds.TimerCharge, 5),
-                .. Enumerable.Repeat(UpgradeIds.SpellChargeSpeed, 5),
-            ],
-            save => save.GivePerk(PerkType.ElectricFan)
-        );
+        GadgetTable.Start(Gadgets(strength: 2), save => save.GivePerk(PerkType.ElectricFan));
+
+    static string[] Gadgets(int strength) =>
+        [
+            UpgradeIds.TrashCan,
+            UpgradeIds.StickyMat,
+            UpgradeIds.ScratchBot,
+            UpgradeIds.Mundo,
+            UpgradeIds.EggTimer,
+            UpgradeIds.SubscriptionBot,
+            UpgradeIds.TheMachine,
+            UpgradeIds.SpellBook,
+            .. Enumerable.Repeat(UpgradeIds.ScratchBotSpeed, 10),
+            .. Enumerable.Repeat(UpgradeIds.ScratchBotCapacity, 9),
+            .. Enumerable.Repeat(UpgradeIds.ScratchBotStrength, strength),
+            .. Enumerable.Repeat(UpgradeIds.FanSpeed, 5),
+            .. Enumerable.Repeat(UpgradeIds.FanBattery, 6),
+            .. Enumerable.Repeat(UpgradeIds.MundoSpeed, 8),
+            .. Enumerable.Repeat(UpgradeIds.BuyingSpeed, 8),
+            .. Enumerable.Repeat(UpgradeIds.WarpSpeed, 5),
+            .. Enumerable.Repeat(UpgradeIds.TimerCapacity, 5),
+            .. Enumerable.Repeat(UpgradeIds.TimerCharge, 5),
+            .. Enumerable.Repeat(UpgradeIds.SpellChargeSpeed, 5),
+        ];
 
     [Fact]
     public void AnHourAtTopSpeedEarnsMoneyAndLosesNoTicket()
@@ -58,6 +58,49 @@ public class UnattendedTableTests
         Assert.Equal(balance, game.Money);
         Assert.Equal(0, ScratchBot.Instance.GetTotalTicketCount());
         Assert.Empty(Player.Instance.TicketInstanceDict);
+    }
+
+    [Fact]
+    public void AnHourOnTheLastActNeverLeavesTheTableFullForLong()
+    {
+        // On the shipped tables, buying a ticket whose jackpot is won but not yet its super jackpot.
+        const string Bought = "Seance";
+        using var game = GameDriver.Start(save =>
+        {
+            (save.currentAct, save.layerOne.money) = (5, 1e30);
+            save.dialoguesPlayed.AddRange([CallIds.DayJob, CallIds.TheMachine]);
+            foreach (var (id, count) in Gadgets(strength: 19).CountBy(id => id))
+                save.layerOne.upgradeDataDict[id] = new() { id = id, buyCount = count };
+            save.layerOne.jackpotsGotten.Add(Bought);
+            save.layerOne.superJackpotTickets.Add(Bought);
+            save.GivePerk(PerkType.ElectricFan);
+        });
+        game.Wait(0.8);
+        game.ShopEntry(Bought).SetLocked(false);
+        var (bought, claimed) = (0, 0);
+        GlobalEvents.Instance.OnTableItemSpawned += item => bought += item.Id == Bought ? 1 : 0;
+        GlobalEvents.Instance.OnTicketCashedOut += (ticket, _, _) => claimed += ticket.Data.id == Bought ? 1 : 0;
+        game.Subscribe(Bought);
+
+        var (full, longest) = (0, 0);
+        for (var second = 0; second < 3600; second++)
+        {
+            if (second % 60 == 0)
+            {
+                Fan.Instance.StartFan();
+                EggTimer.Instance.ChargeLeft = 60;
+            }
+            game.Wait(1);
+            full = Player.Instance.CanBuyTickets(1) ? 0 : full + 1;
+            longest = Math.Max(longest, full);
+        }
+        // Each super chance waits on the table, as one of a pile.
+        var left = Player.Instance.TableItems.Where(item => item.Id.Contains(Bought)).ToList();
+        var waiting = left.Where(item => Ticket.IsSuperJackpotTicket(item.Id)).Sum(item => item.Copies);
+        Assert.Equal(bought, claimed + left.Sum(item => item.Copies));
+        Console.WriteLine($"bought {bought}, claimed {claimed}, waiting {waiting}, longest full {longest} s");
+        Assert.InRange(waiting, 50, 1000);
+        Assert.InRange(longest, 0, 5 * 60 - 1);
     }
 
     [Fact]

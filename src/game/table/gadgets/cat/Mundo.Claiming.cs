@@ -48,16 +48,26 @@ public sealed partial class Mundo
 
     void SetAsideAsSuperTicket(TableItem item, Ticket ticket)
     {
+        var player = Player.Instance;
+        ScratchBot.Instance.ScratchedTickets.Remove(item);
+        var superId = Ticket.IsSuperJackpotTicket(item.Id) ? item.Id : TicketIds.SuperPrefix + item.Id;
+        // One pile a ticket, however long the table runs by itself.
+        if (player.TableItems.Find(each => each != item && each.Id == superId && each.IsAlive) is { } pile)
+        {
+            pile.AddCopies(item.Copies);
+            player.DiscardTicket(ticket, false, false);
+            player.RemoveTableItem(item);
+            return;
+        }
         // The item must open as the super edition, not as the ticket that the cat has just peeked at.
         if (item.TryBecomeSuperEdition())
-            Player.Instance.DiscardTicket(ticket, false, false);
+            player.DiscardTicket(ticket, false, false);
         if (StickyMat.Current is { Object.Active: true } mat)
         {
             item.Object.KillTweens();
             var place = mat.Object.Position + Rng.InsideUnitCircle * FlyToStickyRandomOffsetRadius;
             item.Object.MoveTo(place, FlyToStickyMatDuration).Ease(FlyToStickyMatEase);
         }
-        ScratchBot.Instance.ScratchedTickets.Remove(item);
     }
 
     void Claim(TableItem item, Ticket ticket)
@@ -72,7 +82,8 @@ public sealed partial class Mundo
         if (
             value < 0
             && PerkManager.Instance.IsActive(PerkType.PickyEater)
-            && TrashCan.Current is { IsActive: true } can
+            // Bought and alive, also while an open ticket keeps it out of sight.
+            && TrashCan.Current is { IsBought: true, IsDead: false } can
         )
         {
             ThrowAway(item, ticket, can);
