@@ -29,6 +29,15 @@ public sealed class ItemUnlockPopup : Component
     public SceneObject? BlackBG { get; init; }
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Plays on while the game is paused, rather than standing still over the menus.</summary>
+    public bool RealTime { get; init; }
+
+    /// <summary>Where it shows, if it waits for that to be free of anything pressable.</summary>
+    public SceneObject? Place { get; set; }
+
+    /// <summary>Nothing that the pointer could press lies where it would show.</summary>
+    public bool HasRoom => Place is null || !Place.ScreenRect.HoldsAnythingPressable();
+
     /// <param name="showAdsObj">Shows the offer, and holds at half time until <see cref="Close"/>.</param>
     public void Show(
         Sprite? sprite,
@@ -67,7 +76,7 @@ public sealed class ItemUnlockPopup : Component
     {
         if (!IsPlaying)
             return;
-        elapsedTime += Time.Delta;
+        elapsedTime += RealTime ? Time.RealDelta : Time.Delta;
         Pose();
         if (!loop && elapsedTime >= AnimationDuration)
             Close();
