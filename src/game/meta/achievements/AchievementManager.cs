@@ -34,10 +34,16 @@ public sealed partial class AchievementManager : SingletonBehaviour<AchievementM
             FinishedShowingPopup();
             return;
         }
-        AchievementPopup.DescriptionLabel?.Text = LocalizationManager.GetDescription(id);
-        SmallAchievementPopup.DescriptionLabel?.Text = LocalizationManager.GetDescription(id);
+        AchievementPopup.DescriptionLabel?.Bind(() => LocalizationManager.GetDescription(id));
+        SmallAchievementPopup.DescriptionLabel?.Bind(() => LocalizationManager.GetDescription(id));
         var popup = PopupFor(id);
-        popup.Show(StaticData.Instance.GetSprite(id), LocalizationManager.GetName(id), 0, FinishedShowingPopup, false);
+        popup.Show(
+            StaticData.Instance.GetSprite(id),
+            () => LocalizationManager.GetName(id),
+            0,
+            FinishedShowingPopup,
+            false
+        );
         backEnd.UnlockAchievement(id);
     }
 

@@ -38,10 +38,19 @@ public sealed class ItemUnlockPopup : Component
     /// <summary>Nothing that the pointer could press lies where it would show.</summary>
     public bool HasRoom => Place is null || !Place.ScreenRect.HoldsAnythingPressable();
 
-    /// <param name="showAdsObj">Shows the offer, and holds at half time until <see cref="Close"/>.</param>
     public void Show(
         Sprite? sprite,
         string text,
+        float startDelay = 0,
+        Action? callback = null,
+        bool showAdsObj = false
+    ) => Show(sprite, () => text, startDelay, callback, showAdsObj);
+
+    /// <param name="text">Asked again whenever the language changes while it shows.</param>
+    /// <param name="showAdsObj">Shows the offer, and holds at half time until <see cref="Close"/>.</param>
+    public void Show(
+        Sprite? sprite,
+        Func<string> text,
         float startDelay = 0,
         Action? callback = null,
         bool showAdsObj = false
@@ -82,14 +91,14 @@ public sealed class ItemUnlockPopup : Component
             Close();
     }
 
-    void Begin(Sprite? sprite, string text)
+    void Begin(Sprite? sprite, Func<string> text)
     {
         AudioManager.Current?.PlaySound(CustomSound ?? (Jackpot ? SoundIds.Jackpot : SoundIds.RewardBig), 1);
         if (Jackpot && CustomSound is null)
             HapticsManager.Current?.PlayHaptic(HapticsManager.Jackpot);
         Icon?.Sprite = sprite;
         Shadow?.Sprite = sprite;
-        Label.Text = text;
+        Label.Bind(text);
         Panel.Object.Active = IsPlaying = true;
         elapsedTime = 0;
         Pose();
