@@ -30,6 +30,24 @@ static class TicketPrintShots
                 select Theme.Picture(sprite, pattern == "*" ? 56 : sprite.Size.Y)
         );
 
+    // Each scratched ticket with its own symbols in turn, as it lies on the table once they are known.
+    [Shot("print-small-held")]
+    public static GameDriver HeldPictures(GameOptions options) =>
+        Sheet(
+            options,
+            16,
+            new(80, 110),
+            () =>
+                from name in TicketTemplate.Names
+                where StaticData.Instance.TicketData.ContainsKey(name)
+                let symbols = StaticData.Instance.GetTicketData(name)!.symbols
+                where symbols is { Count: > 0 }
+                let held = TicketTemplate.Load(name).Slots.Select((_, index) => symbols[index % symbols.Count])
+                select TicketSprites.Scratched(name, [.. held]) into sprite
+                where sprite is not null
+                select Theme.Picture(sprite, sprite.Size.Y)
+        );
+
     static GameDriver Faces(GameOptions options, int sheet) =>
         Sheet(
             options,

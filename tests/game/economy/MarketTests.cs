@@ -1,3 +1,5 @@
+using Silverdust.Game.Scenes;
+
 namespace Silverdust.Tests;
 
 public class MarketTests
@@ -75,6 +77,21 @@ public class MarketTests
 
         Assert.Equal(4, Save.tokens);
         Assert.Empty(Save.boughtCosmetics);
+    }
+
+    [Theory]
+    [InlineData("Baize_Table", false)]
+    [InlineData("Smoke_Cat", true)]
+    public void Buy_looks_pressable_only_when_the_tokens_reach(string id, bool pressable)
+    {
+        using var game = Play(save => save.tokens = 4);
+        Click(game, "Market button");
+
+        Click(game, id);
+        var buy = game.Find(Action);
+
+        Assert.Equal(pressable, buy.Get<Button>()!.IsInteractable);
+        Assert.Equal(pressable, buy.Get<CrovantButton>()!.Image.Color == Theme.Gold);
     }
 
     [Fact]

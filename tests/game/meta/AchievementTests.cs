@@ -166,4 +166,63 @@ public class AchievementTests
 
         bool Announces(string id) => game.Shows(LocalizationManager.GetDescription(id));
     }
+
+    [Theory]
+    [InlineData("settings", 1280, 800)]
+    [InlineData("settings", 1680, 720)]
+    [InlineData("tree", 1280, 800)]
+    [InlineData("tree", 1680, 720)]
+    [InlineData("call", 1280, 800)]
+    [InlineData("call", 1680, 720)]
+    public void A_toast_covers_no_button_nor_the_callers_words_and_goes_on_while_time_stands(
+        string screen,
+        int width,
+        int height
+    )
+    {
+        using var game = GameDriver.Start(
+            save => save.prestigeCount = 1,
+            new GameOptions { Size = new(width, height) }
+        );
+        game.Wait(1);
+        switch (screen)
+        {
+            case "settings":
+                game.Click("Pause button");
+                game.Click("menu_settings");
+                break;
+            case "tree":
+                PrestigePanel.Instance.Show(isPrestige: true, instant: false);
+                break;
+            default:
+                DialogueManager.Instance.QueueDialogue(StaticData.Instance.DialogueData.Keys.First());
+                game.PickUpPhone();
+                break;
+        }
+        game.Wait(1);
+        var words = DialogueManager.Instance.Panel.Panel;
+        var keepClear = SceneManager
+            .FindAll<Control>()
+            .Select(control => control.Object)
+            .Where(game.CanReach)
+            .Append(words.ActiveInHierarchy ? words : null)
+            .OfType<SceneObject>()
+            .Select(each => each.ScreenRect)
+            .ToList();
+        var toast = AchievementManager.Instance.AchievementPopup;
+
+        AchievementManager.Instance.TriggerAchievement(BigWin);
+        var shownFor = 0;
+        for (var frame = 0; frame < 6 * 60; frame++, game.Step())
+            if (toast.IsPlaying && toast.Panel.Alpha > 0)
+            {
+                shownFor++;
+                var covered = keepClear.Where(toast.Panel.Object.ScreenRect.Overlaps);
+                Assert.Empty(covered);
+            }
+
+        // It plays out in its own time, or waits for room.
+        Assert.False(toast.IsPlaying);
+        Assert.Equal(screen != "tree", shownFor > 0);
+    }
 }

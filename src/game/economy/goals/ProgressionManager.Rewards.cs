@@ -28,7 +28,7 @@ public sealed partial class ProgressionManager
         var id = entry.Data.Id;
         entry.SetLocked(false);
         if (showPopup)
-            ShowUnlock(id.GetSharedID() + spriteIDSuffix, entry.Data.Title.GetLocalizedString());
+            ShowUnlock(id.GetSharedID() + spriteIDSuffix, entry.Data.Title.GetLocalizedString);
         if (
             id.Contains(TicketIds.AppleTree)
             && !DialogueManager.WasPlayed(CallIds.UnlockProtect)
@@ -45,7 +45,7 @@ public sealed partial class ProgressionManager
         PrestigeManager.Current?.ShowPrestigeButton();
     }
 
-    static void ShowUnlock(string sprite, string text) =>
+    static void ShowUnlock(string sprite, Func<string> text) =>
         Player.Instance.ItemUnlockPopup.Show(StaticData.Instance.GetSprite(sprite), text);
 
     static ShopPanel? FindEntry(IReadOnlyDictionary<string, ShopPanel> entries, string id)
@@ -106,7 +106,7 @@ public sealed partial class ProgressionManager
     static void UnlockProtection()
     {
         var charm = AdsRewardManager.Instance.ProtectItemSprite;
-        Player.Instance.ItemUnlockPopup.Show(charm, LocalizationManager.GetString("神之庇护"));
+        Player.Instance.ItemUnlockPopup.Show(charm, () => LocalizationManager.GetString("神之庇护"));
         AdsPanelManager.Instance.ProtectObj.Active = true;
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class ProgressionManager
         {
             UpgradeShopEntrance.Active = true;
             if (showPopup)
-                ShowUnlock(id, LocalizationManager.GetString("升级"));
+                ShowUnlock(id, () => LocalizationManager.GetString("升级"));
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial class ProgressionManager
         if (showPopup)
             ShowUnlock(
                 StoryItemIds.Catalog(number),
-                LocalizationManager.GetString("卡包{x}").Replace("{x}", $"{number}")
+                () => LocalizationManager.GetString("卡包{x}").Replace("{x}", $"{number}")
             );
         shop.ShowCatalog(number, false);
         if (!showPopup)

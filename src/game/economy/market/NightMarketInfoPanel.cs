@@ -11,6 +11,10 @@ public sealed class NightMarketInfoPanel : Component
     public required Label PriceLabel { get; init; }
     public required Button Button { get; init; }
     public required Label ButtonLabel { get; init; }
+
+    /// <summary>Greys the button out while the tokens fall short, as the price in red says why.</summary>
+    public CrovantButton? Look { get; init; }
+    public Color DisabledColor { get; init; } = Color.Black;
     public required LocalizedString PriceString { get; init; }
     public required LocalizedString BuyButtonString { get; init; }
     public required LocalizedString EquipButtonString { get; init; }
@@ -36,7 +40,12 @@ public sealed class NightMarketInfoPanel : Component
         UpdateButtonLabel();
     }
 
-    public void UpdateButtonLabel() =>
+    public void UpdateButtonLabel()
+    {
+        Look?.SetButtonDisabled(
+            currentData is { IsBought: false } ware && SaveData.Current.GetTokens() < ware.Price,
+            DisabledColor
+        );
         ButtonLabel.Bind(
             currentData switch
             {
@@ -45,4 +54,5 @@ public sealed class NightMarketInfoPanel : Component
                 _ => BuyButtonString,
             }
         );
+    }
 }

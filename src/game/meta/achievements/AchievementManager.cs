@@ -40,19 +40,29 @@ public sealed partial class AchievementManager : SingletonBehaviour<AchievementM
             FinishedShowingPopup();
             return;
         }
-        AchievementPopup.DescriptionLabel?.Text = LocalizationManager.GetDescription(id);
-        SmallAchievementPopup.DescriptionLabel?.Text = LocalizationManager.GetDescription(id);
-        var popup = achievement.smallPopup ? SmallAchievementPopup : AchievementPopup;
-        popup.Show(StaticData.Instance.GetSprite(id), LocalizationManager.GetName(id), 0, FinishedShowingPopup, false);
+        AchievementPopup.DescriptionLabel?.Bind(() => LocalizationManager.GetDescription(id));
+        SmallAchievementPopup.DescriptionLabel?.Bind(() => LocalizationManager.GetDescription(id));
+        var popup = PopupFor(id);
+        popup.Show(
+            StaticData.Instance.GetSprite(id),
+            () => LocalizationManager.GetName(id),
+            0,
+            FinishedShowingPopup,
+            false
+        );
         backEnd.UnlockAchievement(id);
     }
 
     public void FinishedShowingPopup() => isShowingPopup = false;
 
+    ItemUnlockPopup PopupFor(string id) =>
+        StaticData.Current?.GetAchievementData(id) is { smallPopup: true } ? SmallAchievementPopup : AchievementPopup;
+
     protected override void OnUpdate()
     {
-        if (!isShowingPopup && popupQueue.TryDequeue(out var id))
+        if (!isShowingPopup && popupQueue.TryPeek(out var id) && PopupFor(id).HasRoom)
         {
+            popupQueue.Dequeue();
             isShowingPopup = true;
             ShowAchievementPopup(id);
         }

@@ -73,7 +73,7 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
 
     void CallTheWinner()
     {
-        WinPopup.Show(null, WinString.GetLocalizedString(), 0, null, false);
+        WinPopup.Show(null, WinString.GetLocalizedString, 0, null, false);
         MusicManager.Instance.FadeOutMusic(1);
         DialogueManager.Instance.ClearQueue(false);
         DialogueManager.Instance.QueueDialogue(CallIds.WinEverything, false, StartEnding, true);

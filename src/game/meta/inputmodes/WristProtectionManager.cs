@@ -16,7 +16,7 @@ public sealed class WristProtectionManager : SingletonBehaviour<WristProtectionM
     public WristProtectionMode Mode { get; private set; }
 
     /// <summary>Tells the player, by the pointer, which way Q has just chosen: nothing else on screen changes.</summary>
-    public Action<string>? ShowSteppedMode { get; init; }
+    public Action<LocalizedString>? ShowSteppedMode { get; init; }
 
     /// <summary>Lets a settings row show and change the mode, until its scene ends or another row takes over.</summary>
     public void Attach(Label label, Button? cycleLeftButton, Button? cycleRightButton)
@@ -54,7 +54,7 @@ public sealed class WristProtectionManager : SingletonBehaviour<WristProtectionM
             return;
         CycleMode(next: true);
         if (ModeStrings.ElementAtOrDefault((int)Mode) is { } name)
-            ShowSteppedMode?.Invoke(name.GetLocalizedString());
+            ShowSteppedMode?.Invoke(name);
     }
 
     static WristProtectionMode Wrapped(int value) =>

@@ -29,10 +29,28 @@ public sealed class ItemUnlockPopup : Component
     public SceneObject? BlackBG { get; init; }
     public bool IsPlaying { get; private set; }
 
-    /// <param name="showAdsObj">Shows the offer, and holds at half time until <see cref="Close"/>.</param>
+    /// <summary>Plays on while the game is paused, rather than standing still over the menus.</summary>
+    public bool RealTime { get; init; }
+
+    /// <summary>Where it shows, if it waits for that to be free of anything pressable.</summary>
+    public SceneObject? Place { get; set; }
+
+    /// <summary>Nothing that the pointer could press lies where it would show.</summary>
+    public bool HasRoom => Place is null || !Place.ScreenRect.HoldsAnythingPressable();
+
     public void Show(
         Sprite? sprite,
         string text,
+        float startDelay = 0,
+        Action? callback = null,
+        bool showAdsObj = false
+    ) => Show(sprite, () => text, startDelay, callback, showAdsObj);
+
+    /// <param name="text">Asked again whenever the language changes while it shows.</param>
+    /// <param name="showAdsObj">Shows the offer, and holds at half time until <see cref="Close"/>.</param>
+    public void Show(
+        Sprite? sprite,
+        Func<string> text,
         float startDelay = 0,
         Action? callback = null,
         bool showAdsObj = false
@@ -67,20 +85,20 @@ public sealed class ItemUnlockPopup : Component
     {
         if (!IsPlaying)
             return;
-        elapsedTime += Time.Delta;
+        elapsedTime += RealTime ? Time.RealDelta : Time.Delta;
         Pose();
         if (!loop && elapsedTime >= AnimationDuration)
             Close();
     }
 
-    void Begin(Sprite? sprite, string text)
+    void Begin(Sprite? sprite, Func<string> text)
     {
         AudioManager.Current?.PlaySound(CustomSound ?? (Jackpot ? SoundIds.Jackpot : SoundIds.RewardBig), 1);
         if (Jackpot && CustomSound is null)
             HapticsManager.Current?.PlayHaptic(HapticsManager.Jackpot);
         Icon?.Sprite = sprite;
         Shadow?.Sprite = sprite;
-        Label.Text = text;
+        Label.Bind(text);
         Panel.Object.Active = IsPlaying = true;
         elapsedTime = 0;
         Pose();

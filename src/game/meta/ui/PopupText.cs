@@ -12,11 +12,14 @@ public sealed class PopupText : Component
     public float BounceScale { get; init; } = 0.4f;
     public float BounceDuration { get; init; } = 0.8f;
 
-    public void Init(string text, Color color, bool bounce)
+    public void Init(string text, Color color, bool bounce) => Init(() => text, color, bounce);
+
+    /// <param name="text">Asked again whenever the language changes while it floats.</param>
+    public void Init(Func<string> text, Color color, bool bounce)
     {
         if (Label is null)
             return;
-        Label.Text = text;
+        Label.Bind(text);
         Label.Color = color;
         Label.FadeTo(0, FadeDuration).Delay(FadeStartDelay).OnComplete(Object.Destroy);
         if (bounce)

@@ -87,6 +87,8 @@ public static class MarketBuilder
             PriceLabel = price,
             Button = look.Button,
             ButtonLabel = look.Label!,
+            Look = look,
+            DisabledColor = Muted.Darker(0.45f),
             PriceString = LocalizationManager.GetLocalizedStringReference("market_price"),
             BuyButtonString = LocalizationManager.GetLocalizedStringReference("market_buy"),
             EquipButtonString = LocalizationManager.GetLocalizedStringReference("market_equip"),

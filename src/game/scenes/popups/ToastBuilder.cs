@@ -2,17 +2,23 @@ using static Silverdust.Game.Scenes.Theme;
 
 namespace Silverdust.Game.Scenes;
 
-/// <summary>The news of a badge, at the foot of the table. The pointer goes through it, so play goes on.</summary>
+/// <summary>
+/// The news of a badge, at the head of the table under the corner buttons, well above the caller's words. The pointer
+/// goes through it, so play goes on; it waits while a button lies where it would show.
+/// </summary>
 public static class ToastBuilder
 {
     const float Margin = 18;
+
+    // Below the row of the goal bar and the corner buttons.
+    const float TopGap = 66;
 
     static readonly Curve Swell = new((0, 0.4f), (0.05f, 1.08f), (0.09f, 1), (0.93f, 1), (1, 0.85f));
     static readonly Curve Fade = new((0, 0), (0.04f, 1), (0.93f, 1), (1, 0));
 
     public static SceneObject Achievement(out ItemUnlockPopup popup, bool small)
     {
-        var size = small ? new Vector2(420, 84) : new Vector2(540, 124);
+        var size = small ? new Vector2(420, 84) : new Vector2(540, 116);
         var medalSize = size.Y - 28;
         var textWidth = size.X - size.Y - Margin;
         var medal = Box(Pill, Gold)
@@ -44,8 +50,10 @@ public static class ToastBuilder
             AnimationDuration = small ? 3.5f : 4.5f,
             Particles = small ? null : Festive.Confetti(36, Gold, Paper),
             CustomSound = SoundIds.Achievement,
+            RealTime = true,
         };
-        var place = new SceneObject("Toast").Pinned(Anchor.Bottom, ShopWidth / 2, Margin + size.Y / 2);
+        var place = new SceneObject("Toast").Sized(size.X, size.Y).Pinned(Anchor.Top, ShopWidth / 2, -TopGap);
+        popup.Place = place;
         return ScreenCanvas("Achievement toast", Layers.Toasts)
             .With(popup)
             .With(place.With(popup.Particles?.Object, panel));

@@ -20,7 +20,7 @@ public static class InputModeBuilder
                 if (Player.Current is { } player)
                     FloatingTextBuilder
                         .Spawn(player.MouseWorldPos + Units(0, 34), Layers.Hints)
-                        .Init(name, Gold, bounce: true);
+                        .Init(name.GetLocalizedString, Gold, bounce: true);
             },
         };
 

@@ -11,6 +11,7 @@ public static class TableItemBuilder
         {
             TableItemTemplate = Build,
             TicketFactory = TicketBuilder.Build,
+            ScratchedPicture = TicketSprites.Scratched,
             TableItemParent = parent,
             VelocityCurve = Slide,
             CurveDuration = 0.55f,

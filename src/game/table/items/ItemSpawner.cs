@@ -10,6 +10,9 @@ public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
     public required Func<TableItem> TableItemTemplate { get; init; }
     public required Func<TicketTemplate, Ticket> TicketFactory { get; init; }
     public required SceneObject TableItemParent { get; init; }
+
+    /// <summary>The table picture of a scratched ticket that shows these symbols, or null when there is none.</summary>
+    public Func<string, IReadOnlyList<SymbolData>, Sprite?> ScratchedPicture { get; init; } = static (_, _) => null;
     public required Curve VelocityCurve { get; init; }
     public required float CurveDuration { get; init; }
     public float InitialSpeedMin { get; init; } = 8;

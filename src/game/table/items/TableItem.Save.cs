@@ -63,6 +63,8 @@ public sealed partial class TableItem
         if (AreOwnSymbols(drawn, ticket))
             CachedSymbols.AddRange(drawn.OfType<SymbolData>());
         DoublesPrize = ticket.IsDoubleReward;
+        if (ScratchedSpriteRenderer.Object.Active)
+            LayScratchedPicture();
     }
 
     // The super-jackpot chance is in no table, so a load could not find it again.

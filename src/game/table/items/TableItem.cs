@@ -51,7 +51,7 @@ public sealed partial class TableItem : Component
             return;
         }
         SpriteRenderer.Sprite = Shadow.Sprite = data.sprite;
-        ScratchedSpriteRenderer.Sprite = ScratchedSpriteFor(data.id);
+        ScratchedSpriteRenderer.Sprite = ScratchedSpriteFor(data.id, []);
         SetFadeAlpha(1);
         ScratchCol.Size = data.sprite.WorldSize;
         IsMoving = data.moveSpeed > 0;
@@ -93,8 +93,16 @@ public sealed partial class TableItem : Component
 
     public void ShowScratched()
     {
-        IsScratched = ScratchedSpriteRenderer.Object.Active = true;
+        IsScratched = true;
+        LayScratchedPicture();
         SetFadeAlpha(0);
+    }
+
+    /// <summary>Lays the scratched picture under the fresh one, with the symbols that the ticket is known to hold.</summary>
+    public void LayScratchedPicture()
+    {
+        ScratchedSpriteRenderer.Sprite = ScratchedSpriteFor(Id, CachedSymbols);
+        ScratchedSpriteRenderer.Object.Active = true;
     }
 
     public void Yeet(float speed, float duration, Vector2 direction)
@@ -137,10 +145,11 @@ public sealed partial class TableItem : Component
         Object.Position = limits.Clamp(from + speed * Time.Delta * Data.moveDirection);
     }
 
-    static Sprite? ScratchedSpriteFor(string id) =>
-        Ticket.IsSuperJackpotTicket(id) || ProgressionManager.Instance.IsCustomTableItem(id)
-            ? null
-            : StaticData.Instance.GetSprite(SpriteNames.SmallScratched(TicketData.GetSharedID(id)));
+    // Symbols not yet drawn, as under the bot, leave the wells bare.
+    static Sprite? ScratchedSpriteFor(string id, IReadOnlyList<SymbolData> symbols) =>
+        Ticket.IsSuperJackpotTicket(id) || ProgressionManager.Instance.IsCustomTableItem(id) ? null
+        : symbols.Count > 0 && ItemSpawner.Instance.ScratchedPicture(id, symbols) is { } painted ? painted
+        : StaticData.Instance.GetSprite(SpriteNames.SmallScratched(TicketData.GetSharedID(id)));
 
     void ShowCopies()
     {

@@ -199,7 +199,7 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
         SuperJackpotPopupCountLabel.Object.Active = SuperJackpotPopupJPIcon.Active = isFirst;
         TicketShop.Instance.ShopPanelDict.GetValueOrDefault(baseID)?.UpdateJackpotIcon();
         run.superJackpotTickets.Remove(baseID);
-        SuperJackpotPopup.Show(null, LocalizationManager.GetString("超级头奖"), 0, null, !ticket.IsChangeResult);
+        SuperJackpotPopup.Show(null, () => LocalizationManager.GetString("超级头奖"), 0, null, !ticket.IsChangeResult);
         AchievementManager.Current?.TriggerAchievement(AchievementIds.SuperJackpot);
     }
 

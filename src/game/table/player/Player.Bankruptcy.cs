@@ -65,7 +65,7 @@ public sealed partial class Player
     void Ruin()
     {
         MusicManager.Instance.FadeOutMusic(RuinMusicFade);
-        TotalBankruptcyPopup.Show(TotalBankruptcySprite, TotalBankruptcyString.GetLocalizedString());
+        TotalBankruptcyPopup.Show(TotalBankruptcySprite, TotalBankruptcyString.GetLocalizedString);
         After(RuinDelay, () => PrestigeManager.Current?.BankruptcyDeath());
     }
 }

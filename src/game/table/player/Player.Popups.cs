@@ -31,6 +31,6 @@ public sealed partial class Player
     {
         var points = PrestigeManager.Current?.GetPrestigeCurrencyAmountForTicket(ticket.Data, false) ?? 0;
         JackpotPopupJPCountLabel.Text = $"+{points}";
-        JackpotPopup.Show(null, LocalizationManager.GetString("头奖"), showAdsObj: true);
+        JackpotPopup.Show(null, () => LocalizationManager.GetString("头奖"), showAdsObj: true);
     }
 }

@@ -155,4 +155,59 @@ public sealed class MenuTests
             return [.. game.VisibleLabels.Select(label => label.PlainText)];
         }
     }
+
+    [Theory]
+    [InlineData("jackpot")]
+    [InlineData("unlock")]
+    [InlineData("toast")]
+    [InlineData("input mode")]
+    public void WhatIsAlreadyShowingFollowsAChangeOfLanguage(string shown)
+    {
+        Assert.Equal(Texts("zh-Hans", change: false), Texts("en", change: true));
+
+        List<string> Texts(string language, bool change)
+        {
+            using var game = GameDriver.Start(
+                save =>
+                    save.Lay(
+                        TableFixture.MatchTicket,
+                        "Red Seven",
+                        "Red Seven",
+                        "Red Seven",
+                        "Lemon",
+                        "Lemon",
+                        "Cherries"
+                    ),
+                TableFixture.Playable() with
+                {
+                    Language = language,
+                }
+            );
+            switch (shown)
+            {
+                case "jackpot":
+                    game.Open(game.WaitForTableItem(TableFixture.MatchTicket));
+                    game.ScratchAll();
+                    break;
+                case "unlock":
+                    ProgressionManager.Instance.UnlockShopPanel(
+                        TicketShop.Instance.ShopPanelDict[TableFixture.MineTicket],
+                        showPopup: true,
+                        ""
+                    );
+                    break;
+                case "toast":
+                    AchievementManager.Instance.TriggerAchievement(AchievementIds.BigWin);
+                    break;
+                default:
+                    game.PressKeys(Key.Q);
+                    break;
+            }
+            game.Wait(0.5);
+            if (change)
+                Localization.SelectedLocale = Locale.Chinese;
+            game.Step(2);
+            return [.. game.VisibleLabels.Select(label => label.PlainText)];
+        }
+    }
 }

@@ -90,4 +90,28 @@ public class ScratchBotTests
         Assert.StartsWith("0<", Bot.CapacityLabel.Text);
         Assert.Empty(Bot.ScratchedTickets);
     }
+
+    [Fact]
+    public void AScratchedTicketsPictureShowsTheSymbolsItHoldsOrNone()
+    {
+        using var game = GadgetTable.Start(
+            [UpgradeIds.ScratchBot],
+            save => save.LayFinished(MatchTicket, GadgetTable.Dud)
+        );
+        var (saved, fresh) = (Player.Instance.TableItems[0], game.Deal(MatchTicket));
+
+        game.Feed(fresh);
+        game.SecondsUntil(() => fresh.AutoScratched);
+        Assert.Equal(GadgetTable.Dud, Shown(saved));
+        Assert.Empty(Shown(fresh));
+        game.Open(fresh);
+        var held = game.OpenTicket.SymbolSlots.Select(slot => slot.Data!.id).ToList();
+        game.PutBack();
+
+        Assert.Equal(held, Shown(fresh));
+    }
+
+    // The picture is named after what it shows.
+    static string[] Shown(TableItem item) =>
+        item.ScratchedSpriteRenderer.Sprite!.Name.Split(": ") is [_, var symbols] ? symbols.Split(", ") : [];
 }

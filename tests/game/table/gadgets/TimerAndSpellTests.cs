@@ -26,6 +26,31 @@ public class TimerAndSpellTests
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(10, 0)]
+    public void OnlyAClickFromEmptyPlaysTheWindUp(float chargeAtOpening, int windUps)
+    {
+        var heard = new List<string>();
+        using var game = GameDriver.Start(
+            save =>
+            {
+                save.layerOne.SetMoney(1000);
+                save.layerOne.upgradeDataDict[UpgradeIds.EggTimer] = new() { id = UpgradeIds.EggTimer, buyCount = 1 };
+                save.layerOne.eggTimerChargeLeft = chargeAtOpening;
+            },
+            Playable() with
+            {
+                Prepare = driver => driver.Engine.Mixer.Played += voice => heard.Add(voice.Clip.Name),
+            }
+        );
+        game.Wait(1);
+        game.Tap(EggTimer.Instance);
+        game.Tap(EggTimer.Instance);
+
+        Assert.Equal(windUps, heard.Count(clip => clip.HasPrefix(SoundIds.EggTimerWindUp)));
+    }
+
+    [Theory]
     [InlineData(0, 10)]
     [InlineData(30, 1.25)]
     public void TheSpellRevealsTheTicketAndRecharges(float timerCharge, double seconds)

@@ -101,6 +101,13 @@ static class Printing
             sprite.Paint(canvas, area);
         }
 
+        /// <summary>Draws a picture, if there is one, at a width and in its own proportions.</summary>
+        public void Show(VectorSprite? sprite, Vector2 at, float width)
+        {
+            if (sprite is not null)
+                sprite.Paint(canvas, Around(at, sprite.Size * width / sprite.Size.X));
+        }
+
         /// <summary>Draws a picture like a sticker, with a border and a hard shadow to lift it off any ground.</summary>
         public void Stick(string name, Vector2 at, float width, float border, Color borderColor)
         {

@@ -69,8 +69,8 @@ public sealed partial class ScratchBot
             (progress - ChangeSpriteToScratchedRatioStart)
                 / (ChangeSpriteToScratchedRatioStop - ChangeSpriteToScratchedRatioStart)
         );
-        if (scratched > 0)
-            item.ScratchedSpriteRenderer.Object.Active = true;
+        if (scratched > 0 && !item.ScratchedSpriteRenderer.Object.Active)
+            item.LayScratchedPicture();
         item.SetFadeAlpha(1 - scratched);
         if (elapsedProcessingTime >= ProcessingDuration)
             Finish(item);

@@ -75,12 +75,13 @@ public sealed class EggTimer : SingletonBehaviour<EggTimer>
     {
         if (PlayerInputHelper.WasTablePressedThisFrame && IsMouseOverlapping())
         {
+            // Only a hand winds it: charge left from before the game opened goes on running quietly.
+            if (ChargeLeft == 0)
+                AudioManager.Instance.PlaySound(SoundIds.EggTimerWindUp);
             ChargeLeft = MathF.Min(ChargeLeft + BatteryChargePerClick, BatteryCapacity);
             OnWound?.Invoke();
         }
         ChargeLeft = MathF.Max(0, ChargeLeft - Time.RealDelta);
-        if (ChargeLeft > 0 && previousChargeLeft == 0)
-            AudioManager.Instance.PlaySound(SoundIds.EggTimerWindUp);
         if (ChargeLeft == 0 && previousChargeLeft > 0)
         {
             AudioManager.Instance.PlaySound(SoundIds.EggTimerRinging);
