@@ -35,6 +35,8 @@ public sealed partial class SymbolSlot
             lastScratchPoint = null;
             return;
         }
+        if (hand.HasJumped)
+            lastScratchPoint = null;
         var point = Coating.Object.ToLocal(hand.CurrentScratchWorldPos) + CoatingSize / 2;
         var brush = CustomBrush ?? hand.GetBrushTexture();
         mask.Stroke(brush, lastScratchPoint, point, InterpolatedBrushSteps, scratchedParticles);
