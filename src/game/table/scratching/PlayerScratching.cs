@@ -59,8 +59,16 @@ public sealed partial class PlayerScratching : Component
     /// <summary>The tool has jumped rather than moved since the last frame, so no line joins the two points.</summary>
     public bool HasJumped { get; private set; }
 
+    /// <summary>Some foil has come off since the pointer's button last went down.</summary>
+    public bool HasScratchedThisPress { get; private set; }
+
+    /// <summary>Told by a slot whose foil the hand has worn through.</summary>
+    public void NoteScratched() => HasScratchedThisPress = true;
+
     public void UpdateScratchInput()
     {
+        if (PlayerInputHelper.WasMousePressedThisFrame)
+            HasScratchedThisPress = false;
         if (WristProtectionManager.CurrentMode == WristProtectionMode.ClickAndHold)
         {
             var sweptSlot = ClickAndHoldScratching.CurrentSlot;

@@ -41,6 +41,8 @@ public sealed partial class SymbolSlot
         var brush = CustomBrush ?? hand.GetBrushTexture();
         mask.Stroke(brush, lastScratchPoint, point, InterpolatedBrushSteps, scratchedParticles);
         lastScratchPoint = point;
+        if (scratchedParticles.Count > 0)
+            hand.NoteScratched();
 
         for (var i = 0; i < scratchedParticles.Count; i += ParticleSkipCount + 1)
             SpawnDust(scratchedParticles[i]);
