@@ -24,6 +24,20 @@ static class ScratchShots
         return game;
     }
 
+    /// <summary>A stroke to the right, and the coin held still at its end for a moment.</summary>
+    [Shot("scratch-under-coin")]
+    public static GameDriver UnderTheCoin(GameOptions options)
+    {
+        var game = Open(options, "Cherry Rush", out var slots);
+        var foil = slots[1].Coating.Object;
+        Vector2 At(float share) => Camera.Main!.WorldToScreen(foil.ToWorld(new(share * slots[1].CoatingSize.X, 0)));
+        game.MoveTo(At(-0.4f));
+        game.Press();
+        game.GlideTo(At(0.1f), 0.3);
+        game.Wait(0.3);
+        return game;
+    }
+
     [Shot("scratch-plate")]
     public static GameDriver Plate(GameOptions options)
     {

@@ -46,6 +46,33 @@ public sealed class InputModeTests
         Assert.False(game.Shows(name));
     }
 
+    [Theory]
+    [InlineData(0.002f, 0.5f, false)]
+    [InlineData(0.5f, 0.998f, false)]
+    [InlineData(0.998f, 0.998f, false)]
+    [InlineData(0.002f, 0.002f, false)]
+    [InlineData(0.5f, 0.5f, true)]
+    public void TheNameThatQShowsStaysWholeInTheWindowAndOverTheFirstQuestion(float x, float y, bool firstStart)
+    {
+        using var game = GameDriver.Start(save => save.isStartVideoPlayed = true, new() { FirstStart = firstStart });
+        game.Wait(0.5);
+        game.MoveTo(Screen.Size * new Vector2(x, y));
+        game.PressKeys(Key.Q);
+        var name = LocalizationManager.GetString($"input_mode_{WristProtectionManager.CurrentMode}_name");
+        var shown = game.VisibleLabels.Single(label =>
+            label.PlainText == name && label.Object.GetInParents<PopupText>() is not null
+        );
+        if (firstStart)
+            Assert.True(DrawsOver(shown.Object, WristProtectionPopup.Instance.Popup.Panel));
+
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        for (var frame = 0; frame < 80 && shown.Exists(); frame++, game.Step())
+            Assert.True(
+                window.Contains(shown.Object.ScreenRect.Min) && window.Contains(shown.Object.ScreenRect.Max),
+                $"{shown.Object.ScreenRect} leaves the window in frame {frame}."
+            );
+    }
+
     [Fact]
     public void AnAttachedRowShowsTheModeAndStepsIt()
     {

@@ -77,6 +77,47 @@ public class HoldingTests
         Assert.True(ticket.SymbolSlots[0].IsScratched);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.3, false)]
+    public void A_double_click_beside_where_the_ticket_opens_leaves_it_open(double pause, bool staysOpen)
+    {
+        using var game = GameDriver.Start();
+        var item = game.Deal(TicketIds.AppleTree);
+        var beside = new Vector2(-1.8f, -1.2f);
+        game.DragTo(item, beside);
+        var point = Camera.Main!.WorldToScreen(beside);
+        game.Wait(0.5);
+
+        game.Click(point);
+        Assert.False(game.OpenTicket.BoundsCol.Contains(beside));
+        game.Wait(pause);
+        game.Click(point);
+        game.Wait(0.5);
+        Assert.Equal(staysOpen, Player.IsTicketOpen);
+    }
+
+    [Theory]
+    [InlineData(0.6, true)]
+    [InlineData(0, false)]
+    public void In_the_hold_mode_a_hold_beside_the_ticket_scratches_and_a_click_there_puts_it_back(
+        double seconds,
+        bool staysOpen
+    )
+    {
+        using var game = GameDriver.Start();
+        game.Open(game.Deal("Cherry Rush"));
+        WristProtectionManager.Instance.SetMode(WristProtectionMode.ClickAndHold);
+        var ticket = game.OpenTicket;
+
+        game.MoveTo(Camera.Main!.WorldToScreen(new(-1.8f, -1.2f)));
+        game.Press();
+        game.Wait(seconds);
+        game.Release();
+        Assert.Contains(ticket.SymbolSlots, slot => slot.ScratchPercentage > slot.StartScratchPercentage);
+        Assert.Equal(staysOpen, Player.IsTicketOpen);
+    }
+
     [Fact]
     public void A_super_ticket_opens_and_cannot_be_put_back()
     {

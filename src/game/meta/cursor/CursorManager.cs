@@ -9,10 +9,14 @@ public sealed class CursorManager : SingletonBehaviour<CursorManager>
     const string NamePrefix = "Cursor_";
     const string SizeLetters = "SML";
 
+    /// <summary>The coin's face spans this share of its picture, which leaves room for the shadow.</summary>
+    public const float CoinFaceShare = 44 / 76f;
+
     static readonly string[] TicketsWithOwnTool = ["Shoe Job", "Archaeology Job"];
 
     readonly Dictionary<string, Sprite> spriteDict = [];
     (Sprite? Up, Sprite? Pressed) tool;
+    bool isCoin;
     (Ticket? Ticket, int Coin, int Size) pickedFor;
 
     public required Image CursorImage { get; init; }
@@ -39,6 +43,7 @@ public sealed class CursorManager : SingletonBehaviour<CursorManager>
 
     public void UpdateCursorImage()
     {
+        isCoin = !UseOverrideCursorIcons && IsCoinInHand();
         if (UseOverrideCursorIcons)
             tool = (OverrideCursorIcon, OverrideCursorIconPressed);
         else if (
@@ -96,6 +101,11 @@ public sealed class CursorManager : SingletonBehaviour<CursorManager>
         };
     }
 
+    static bool IsCoinInHand() =>
+        Player.Current?.Scratching.CurrentTicket?.Data?.id is { } ticketId
+        && ticketId != TicketIds.DayJob
+        && !TicketsWithOwnTool.Contains(ticketId);
+
     void SetShown(bool isShown)
     {
         if (CursorImage.Object.Active == isShown)
@@ -114,7 +124,27 @@ public sealed class CursorManager : SingletonBehaviour<CursorManager>
             || (!isPlain && WristProtectionManager.CurrentMode == WristProtectionMode.Hover);
         var (up, pressed) = isPlain ? (DefaultSprite, DefaultSpritePressed) : tool;
         image.Sprite = isPressed ? pressed : up;
-        image.Object.Size = image.Sprite?.Size ?? default;
+        image.Object.Size = image.Sprite?.Size * (isPlain || !isCoin ? 1 : CoinScale(image)) ?? default;
         image.Object.Position = screenPosition;
+    }
+
+    /// <summary>How much the coin's picture must grow for its face to cover exactly what the brush can wear.</summary>
+    static float CoinScale(Image image)
+    {
+        var hand = Player.Instance.Scratching;
+        if (
+            image.Sprite is not { Size.X: > 0 } sprite
+            || hand.CurrentTicket?.SymbolSlots is not [var slot, ..]
+            || image.Object.Parent is not { WorldScale.X: > 0 } canvas
+        )
+            return 1;
+        var view = Camera.Main!;
+        var foil = slot.Coating.Object;
+        var screenPixelsPerFoilPixel = Vector2.Distance(
+            view.WorldToScreen(foil.ToWorld(Vector2.UnitX)),
+            view.WorldToScreen(foil.ToWorld(Vector2.Zero))
+        );
+        var face = hand.FaceWidth * screenPixelsPerFoilPixel / canvas.WorldScale.X;
+        return face / (sprite.Size.X * CoinFaceShare);
     }
 }

@@ -68,12 +68,25 @@ public sealed class PauseMenu : SingletonBehaviour<PauseMenu>
             return;
         if (SettingsMenu.Current is { IsActive: true } settings)
             settings.Hide();
-        else if (ConfirmPanel.Object.Active)
-            ConfirmPanel.Close();
+        else if (
+            SceneManager.FindAll<ConfirmPanel>().LastOrDefault(each => each.Object.ActiveInHierarchy) is { } question
+        )
+            question.Close();
         else if (IsActive)
             Hide();
-        else
+        // Not under a question that must be answered first, where none of the menu could be reached.
+        else if (!IsCoveredFromAbove())
             Show();
+    }
+
+    bool IsCoveredFromAbove() =>
+        Input.UiAt(Screen.Size / 2) is { } hit && TopOf(hit).SortingOrder > TopOf(Panel).SortingOrder;
+
+    static SceneObject TopOf(SceneObject each)
+    {
+        while (each.Parent is { } parent && parent != SceneManager.Root)
+            each = parent;
+        return each;
     }
 
     static void AbandonRun() => PrestigeManager.Instance.Death(deathByFinalChance: false, giveJP: false);

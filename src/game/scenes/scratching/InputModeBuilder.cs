@@ -18,11 +18,23 @@ public static class InputModeBuilder
             ShowSteppedMode = name =>
             {
                 if (Player.Current is { } player)
-                    FloatingTextBuilder
-                        .Spawn(player.MouseWorldPos + Units(0, 34), Layers.Hints)
-                        .Init(name.GetLocalizedString, Gold, bounce: true);
+                    ShowModeName(name, player.MouseWorldPos + Units(0, 34));
             },
         };
+
+    // Above every popup and menu, since Q works under all of them, and whole inside the window for all of its rise.
+    static void ShowModeName(LocalizedString name, Vector2 place)
+    {
+        const float margin = 6;
+        var text = FloatingTextBuilder.Spawn(place, Layers.Toasts);
+        var half =
+            (text.Label!.Measure(name.GetLocalizedString()) * (1 + text.BounceScale) / 2 + new Vector2(margin))
+            / Sprite.DefaultPixelsPerUnit;
+        var rise = new Vector2(0, text.Speed * (text.FadeStartDelay + text.FadeDuration));
+        var view = Camera.Main!.VisibleArea;
+        text.Object.Position = Rect.Between(view.Min + half, view.Max - half - rise).Clamp(place);
+        text.Init(name.GetLocalizedString, Gold, bounce: true);
+    }
 
     public static SceneObject Question()
     {

@@ -5,6 +5,8 @@ public sealed partial class Player
 {
     bool ticketOpenedThisFrame;
     Vector2 mousePressStartPos;
+    double ticketOpenedAt = double.NegativeInfinity;
+    double pressStartedAt;
 
     /// <summary>Stands in for the trash can while a ticket is open.</summary>
     public SceneObject? TrashCanButton { get; init; }
@@ -118,6 +120,7 @@ public sealed partial class Player
         }
         ClearViewForTicket(true);
         ticketOpenedThisFrame = TicketOpenedThisPress = true;
+        ticketOpenedAt = Time.RealNow;
         if (isSuper)
             SuperJackpotManager.Current?.TriggerSuperJackpotFromSuperTicket();
         OnTicketOpened?.Invoke(ticket);
@@ -160,14 +163,26 @@ public sealed partial class Player
     bool WasClickedBeside(Ticket ticket)
     {
         if (PlayerInputHelper.WasMousePressedThisFrame)
+        {
             mousePressStartPos = MouseWorldPos;
+            pressStartedAt = Time.RealNow;
+            // The second half of the double click that opened the ticket.
+            TicketOpenedThisPress |= IsDoubleClick(ticketOpenedAt);
+        }
         return PlayerInputHelper.WasMouseReleasedThisFrame
             && !TicketOpenedThisPress
+            && !WasHeldToScratch()
             && !Input.IsPointerOverUi
             && !Input.WasPressCaughtByUi
             && !ticket.BoundsCol.Contains(MouseWorldPos)
             && !ticket.BoundsCol.Contains(mousePressStartPos);
     }
+
+    // In the hold mode a press beside the ticket sweeps the nearest slot, and is no click once it has scratched.
+    bool WasHeldToScratch() =>
+        WristProtectionManager.CurrentMode == WristProtectionMode.ClickAndHold
+        && Scratching.HasScratchedThisPress
+        && !IsDoubleClick(pressStartedAt);
 
     void ReturnToTable()
     {

@@ -6,10 +6,15 @@ public sealed class Brush(float width, BrushEdge edge)
     const float Softness = 3.5f;
     const float ToothRadius = 2.6f;
     const float ToothBite = 0.75f;
-    const float Raggedness = 0.45f;
+    const float Raggedness = 0.2f;
     const float GoldenAngle = 137.5f;
 
+    // A quarter of a second of frames.
+    const int StampsInAMoment = 15;
+
     float[]? bite;
+    float? reach;
+    float? leastFace;
 
     /// <summary>In pixels; 0 for a brush that leaves no mark.</summary>
     public int Side { get; } = width > 0 ? (int)(width * edge.Scale * (1 + Raggedness / 2) + Softness) : 0;
@@ -17,9 +22,32 @@ public sealed class Brush(float width, BrushEdge edge)
     /// <summary>From 0 to 1, row by row from the bottom.</summary>
     public ReadOnlySpan<float> Bite => bite ??= Generate();
 
+    /// <summary>In pixels: the width of the round patch that it wears through when held still for a moment.</summary>
+    public float Reach => reach ??= MeasureReach(Worn());
+
+    /// <summary>In pixels: the width of the tool's face, beyond which this brush wears nothing.</summary>
+    public float Face => leastFace is { } least ? MathF.Max(Reach, least) : Reach;
+
+    /// <summary>Keeps what it wears under a face at least this wide; before its first use.</summary>
+    public void FitUnder(float leastWidth) => leastFace = leastWidth;
+
     static float Falloff(float depth) => MathF.Pow(Maths.Clamp01(depth), 2);
 
     float[] Generate()
+    {
+        var values = Worn();
+        if (leastFace is null)
+            return values;
+        var edge = Face / 2;
+        for (var i = 0; i < values.Length; i++)
+            if (Offset(i).Length() > edge)
+                values[i] = 0;
+        return values;
+    }
+
+    Vector2 Offset(int pixel) => new Vector2(pixel % Side, pixel / Side) - new Vector2((Side - 1) / 2f);
+
+    float[] Worn()
     {
         var radius = width * edge.Scale / 2;
         var teeth = new Vector2[(int)MathF.Round(edge.Teeth * radius / 5)];
@@ -30,8 +58,30 @@ public sealed class Brush(float width, BrushEdge edge)
 
         var values = new float[Side * Side];
         for (var i = 0; i < values.Length; i++)
-            values[i] = BiteAt(new Vector2(i % Side, i / Side) - new Vector2((Side - 1) / 2f), radius, teeth);
+            values[i] = BiteAt(Offset(i), radius, teeth);
         return values;
+    }
+
+    // The widest round patch of which every ring is mostly worn through: the odd tooth beyond it does not count.
+    float MeasureReach(float[] worn)
+    {
+        if (Side == 0)
+            return 0;
+        var rings = new (int All, int Through)[Side];
+        for (var i = 0; i < worn.Length; i++)
+        {
+            var ring = (int)Offset(i).Length();
+            if (ring < Side)
+                rings[ring] = (
+                    rings[ring].All + 1,
+                    rings[ring].Through + (worn[i] * StampsInAMoment > ScratchMask.Through ? 1 : 0)
+                );
+        }
+        var radius = 0;
+        while (radius < Side && rings[radius].Through * 2 > rings[radius].All)
+            radius++;
+        // The edge of the last ring, and the pixel that softens it.
+        return radius == 0 ? 0 : 2 * radius + 2;
     }
 
     float BiteAt(Vector2 point, float radius, Vector2[] teeth)

@@ -28,7 +28,15 @@ public sealed class BrushSet
                 bySize[size] = byKey[key];
         }
         MaxSize = bySize.Keys.Max();
+        // A coin's face is as wide as it bites when it fits the ticket, and wider only where it bites wider.
+        foreach (var steps in bySize.Values)
+        foreach (var brush in steps)
+            brush.FitUnder(steps[FittingStep].Reach);
+        byKey[Super][0].FitUnder(0);
     }
+
+    /// <summary>The step at which the coin's strength matches the ticket's hardness.</summary>
+    public const int FittingStep = 2;
 
     public int MaxSize { get; }
 

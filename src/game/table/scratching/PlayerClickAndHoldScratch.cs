@@ -6,6 +6,9 @@ public sealed class PlayerClickAndHoldScratch : Component
     float elapsedTime;
     SymbolSlot? currentSlot;
 
+    /// <summary>The slot that the sweep is on.</summary>
+    public SymbolSlot? CurrentSlot => currentSlot;
+
     /// <summary>The sideways swing, in radians a second.</summary>
     public float ScratchSpeed { get; init; } = 15;
 

@@ -56,15 +56,29 @@ public sealed partial class PlayerScratching : Component
         CursorManager.Current?.IsHoveringScratchArea = isHovering;
     }
 
+    /// <summary>The tool has jumped rather than moved since the last frame, so no line joins the two points.</summary>
+    public bool HasJumped { get; private set; }
+
+    /// <summary>Some foil has come off since the pointer's button last went down.</summary>
+    public bool HasScratchedThisPress { get; private set; }
+
+    /// <summary>Told by a slot whose foil the hand has worn through.</summary>
+    public void NoteScratched() => HasScratchedThisPress = true;
+
     public void UpdateScratchInput()
     {
+        if (PlayerInputHelper.WasMousePressedThisFrame)
+            HasScratchedThisPress = false;
         if (WristProtectionManager.CurrentMode == WristProtectionMode.ClickAndHold)
         {
+            var sweptSlot = ClickAndHoldScratching.CurrentSlot;
             CurrentScratchWorldPos = ClickAndHoldScratching.GetScratchWorldPos();
+            HasJumped = sweptSlot != ClickAndHoldScratching.CurrentSlot;
             CurrentScratchScreenPos = Camera.Main!.WorldToScreen(CurrentScratchWorldPos);
         }
         else
         {
+            HasJumped = false;
             CurrentScratchScreenPos = PlayerInputHelper.MousePos;
             CurrentScratchWorldPos = Camera.Main!.ScreenToWorld(CurrentScratchScreenPos);
         }
@@ -98,14 +112,26 @@ public sealed partial class PlayerScratching : Component
 
     public Brush GetBrushTexture()
     {
+        var brush = ChooseBrush(out var canScratch);
+        SetCanScratch(canScratch);
+        return brush;
+    }
+
+    /// <summary>The brush that the open ticket gets, asked for without touching the sound.</summary>
+    public Brush CurrentBrush => ChooseBrush(out _);
+
+    /// <summary>In pixels of the foil: the face of the tool, which covers all that it wears.</summary>
+    public float FaceWidth =>
+        CurrentBrush is { Side: > 0 } brush ? brush.Face : brushes.ForCoin(Tool.Size, BrushSet.FittingStep).Face;
+
+    Brush ChooseBrush(out bool canScratch)
+    {
+        canScratch = true;
         if (CurrentTicket?.Data is not { } ticket)
-        {
-            SetCanScratch(true);
             return brushes[BrushSet.Ending];
-        }
         var ownBrush = brushes.Find(BrushKey(ticket.id));
         var isStrongEnough = Tool.Strength - ticket.hardness >= -GreatestShortfall;
-        SetCanScratch(isStrongEnough || ownBrush is not null);
+        canScratch = isStrongEnough || ownBrush is not null;
         return ownBrush
             ?? (
                 isStrongEnough

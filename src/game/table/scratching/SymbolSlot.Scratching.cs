@@ -35,10 +35,14 @@ public sealed partial class SymbolSlot
             lastScratchPoint = null;
             return;
         }
+        if (hand.HasJumped)
+            lastScratchPoint = null;
         var point = Coating.Object.ToLocal(hand.CurrentScratchWorldPos) + CoatingSize / 2;
         var brush = CustomBrush ?? hand.GetBrushTexture();
         mask.Stroke(brush, lastScratchPoint, point, InterpolatedBrushSteps, scratchedParticles);
         lastScratchPoint = point;
+        if (scratchedParticles.Count > 0)
+            hand.NoteScratched();
 
         for (var i = 0; i < scratchedParticles.Count; i += ParticleSkipCount + 1)
             SpawnDust(scratchedParticles[i]);

@@ -23,6 +23,24 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void EscapeOverTheTreesQuestionClosesItAndNeverPausesBehindIt()
+    {
+        using var game = TableFixture.Play(save => save.layerOne.jackpotsGotten.Add(TableFixture.MatchTicket));
+        PrestigeManager.Instance.ShowPrestigeButton();
+        game.EndRun();
+        var question = PrestigePanel.Instance.ConfirmPanel;
+        game.Click("prestige_confirm");
+        Assert.True(question.Object.ActiveInHierarchy);
+
+        game.PressKeys(Key.Escape);
+        Assert.Equal((false, false), (question.Object.ActiveInHierarchy, PauseMenu.Instance.IsActive));
+        game.Click("prestige_confirm");
+        game.Click(question.ConfirmButton);
+        game.WaitForNewRun();
+        Assert.Equal((1, 1f), (SaveData.Current.prestigeCount, Time.Scale));
+    }
+
+    [Fact]
     public void AResetLeavesNothingOfTheOldTable()
     {
         using var game = TableFixture.Play(save => (save.layerOne.money, save.prestigeCount) = (500, 2));

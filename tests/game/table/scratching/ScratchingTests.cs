@@ -67,6 +67,81 @@ public sealed class ScratchingTests : IDisposable
             Assert.All(seconds.Zip(seconds.Skip(1)), step => Assert.InRange(step.Second / step.First, 0, 0.8));
     }
 
+    /// <summary>Strokes one way and rests, with each size of coin; the sweeping hold rubs where it will.</summary>
+    [Theory]
+    [InlineData(WristProtectionMode.Classic, 1, 0)]
+    [InlineData(WristProtectionMode.Classic, -1, 0)]
+    [InlineData(WristProtectionMode.Classic, 1, 2)]
+    [InlineData(WristProtectionMode.Hover, -1, 1)]
+    [InlineData(WristProtectionMode.ClickAndHold, 1, 0)]
+    [InlineData(WristProtectionMode.ClickAndHold, 1, 2)]
+    public void TheFoilComesOffUnderTheCoinThatThePlayerSees(WristProtectionMode mode, int way, int sizes)
+    {
+        OpenMatchTicket(save =>
+        {
+            for (var i = 0; i < sizes; i++)
+                Own(save, UpgradeIds.ScratchSizeOf(UpgradeIds.BaseCoin));
+        });
+        WristProtectionManager.Instance.SetMode(mode);
+        var (slot, coins) = (Slots[1], new List<(Vector2 Centre, float Radius)>());
+        var mask = slot.Coating.Mask!;
+        var coin =
+            mode == WristProtectionMode.ClickAndHold
+                ? CursorManager.Instance.SecondaryCursorImage
+                : CursorManager.Instance.CursorImage;
+        game.MoveTo(PointOnFoil(-0.4f * way));
+        if (mode != WristProtectionMode.Hover)
+            game.Press();
+        Watch();
+        for (var i = 1; i <= 18; i++)
+            MoveAndWatch(PointOnFoil(way * (-0.4f + 0.5f * i / 18)));
+        for (var i = 0; i < 18; i++)
+            MoveAndWatch(Input.PointerPosition);
+
+        // Nothing comes off where the coin has not passed, give or take the pixel that softens the edge.
+        var freed = Enumerable
+            .Range(0, mask.Pixels.Count)
+            .Where(pixel => !mask.IsCovered(pixel) && !mask.Pixels.Bare[pixel]);
+        var path = coins.Zip(coins.Skip(1));
+        var farthest = freed.Max(pixel =>
+            path.Min(step => DistanceToSegment(Foil(pixel), step.First.Centre, step.Second.Centre) - step.First.Radius)
+        );
+        // And what lies under the coin is off, its leading half too, once the hand has rested for a moment.
+        var (centre, radius) = coins[^1];
+        var under = Enumerable
+            .Range(0, mask.Pixels.Count)
+            .Where(pixel => Vector2.Distance(Foil(pixel), centre) <= radius);
+        var ahead = under.Where(pixel =>
+            (Foil(pixel).X - centre.X) * way > 0 || mode == WristProtectionMode.ClickAndHold
+        );
+        var (cleared, clearedAhead) = (Share(under), Share(ahead));
+        Assert.True(
+            farthest <= 1.5f && clearedAhead >= 0.8f,
+            $"Foil came off {farthest} px beyond the coin, {cleared} under it, {clearedAhead} ahead of it."
+        );
+
+        float Share(IEnumerable<int> pixels) => pixels.Average(pixel => mask.IsCovered(pixel) ? 0 : 1f);
+
+        Vector2 PointOnFoil(float share) =>
+            Camera.Main!.WorldToScreen(slot.Coating.Object.ToWorld(new Vector2(share * slot.CoatingSize.X, 0)));
+
+        Vector2 Foil(int pixel) => mask.Pixels.OffsetOf(pixel);
+
+        void MoveAndWatch(Vector2 point)
+        {
+            game.MoveTo(point);
+            Watch();
+        }
+
+        void Watch()
+        {
+            var rect = coin.Object.ScreenRect;
+            var onFoil = slot.Coating.Object.ScreenToLocal(rect.Center);
+            var faceOnScreen = rect.Size.X * CursorManager.CoinFaceShare;
+            coins.Add((onFoil, faceOnScreen / 2 / ScreenPixelsPerFoilPixel(slot)));
+        }
+    }
+
     [Fact]
     public void HoldingSweepsTheWholeHeightOfTheNearestSlot()
     {
@@ -223,6 +298,24 @@ public sealed class ScratchingTests : IDisposable
 
         Assert.True(game.OpenTicket is { IsJackpot: true, AllScratched: true });
     }
+
+    static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var share =
+            along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, from + share * along);
+    }
+
+    static float ScreenPixelsPerFoilPixel(SymbolSlot slot) =>
+        Vector2.Distance(
+            slot.Coating.Object.ScreenToLocal(Vector2.Zero),
+            slot.Coating.Object.ScreenToLocal(Vector2.UnitX)
+        )
+            is var foil
+                and > 0
+            ? 1 / foil
+            : 1;
 
     static bool IsMarked(SymbolSlot slot) => slot.ScratchPercentage > slot.StartScratchPercentage;
 
