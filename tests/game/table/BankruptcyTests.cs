@@ -54,6 +54,72 @@ public class BankruptcyTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_last_coin_delivered_as_a_ticket_too_hard_to_scratch_still_leads_to_a_loan(bool hasTrashCan)
+    {
+        using var game = SpendTheLastCoinOnAWrongDelivery(hasTrashCan);
+        var delivered = Player.Instance.TableItems.Single();
+        game.Open(delivered);
+        game.Rub(game.OpenTicket.SymbolSlots[0], 2);
+        game.Release();
+        Assert.False(game.OpenTicket.SymbolSlots[0].IsScratched);
+        game.PutBack();
+
+        if (hasTrashCan)
+        {
+            Assert.Empty(game.AnswerCalls());
+            game.DragToTrash(delivered);
+        }
+
+        Assert.Equal([CallIds.Bankrupt], game.AnswerCalls());
+        game.Open(game.WaitForTableItem(TicketIds.Loan));
+        game.ScratchAll();
+        game.CashOut();
+        Assert.Equal((5, 2), (game.Money, SaveData.Current.layerOne.loans.Count));
+    }
+
+    // A wrong delivery comes often under this loan, and a seed is looked for whose first one the first coin cannot
+    // scratch. Most of the tickets that it may bring are too hard for it.
+    static GameDriver SpendTheLastCoinOnAWrongDelivery(bool hasTrashCan)
+    {
+        const string oftenWrong = """
+            { 'Wrong delivery': { id: 'Wrong delivery', lowValue: 1, mediumValue: 1, highValue: 1 } }
+            """;
+        for (var seed = 1; seed < 100; seed++)
+        {
+            var game = GameDriver.Start(
+                save =>
+                {
+                    save.layerOne.loans =
+                    [
+                        new()
+                        {
+                            id = LoanIds.WrongDelivery,
+                            severity = 1,
+                            amount = 300,
+                        },
+                    ];
+                    save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = hasTrashCan ? 1 : 0;
+                },
+                new()
+                {
+                    Seed = seed,
+                    Assets = new Dictionary<string, string?> { ["tables/loans.json"] = oftenWrong },
+                }
+            );
+            game.AnswerCalls();
+            Assert.Equal(1, game.Money);
+            game.Buy(TicketIds.DayJob);
+            var delivered = game.WaitForTableItem(Player.Instance.TableItems.Single().Id);
+            if (!Player.Instance.Scratching.CanScratch(StaticData.Instance.TicketData[delivered.Id]))
+                return game;
+            game.Dispose();
+        }
+        throw new InvalidOperationException("No seed delivers a ticket that is too hard.");
+    }
+
+    [Theory]
     [InlineData(-3, 5)]
     [InlineData(7, 7)]
     public void A_loan_tops_the_money_up_and_leaves_the_table(double before, double after)

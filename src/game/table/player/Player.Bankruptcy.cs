@@ -21,8 +21,17 @@ public sealed partial class Player
                 * (LoanPanel.Current?.GetTicketPriceMult() ?? 1)
         );
 
-    // Saved items count before they have slid back in.
-    bool HasItemsLeft => TableItems.Count > 0 || SaveManager.Instance.UnspawnedItems.Any();
+    // Saved items count before they have slid back in. A ticket that the hand cannot scratch is no way out, unless the
+    // can takes it off the table.
+    bool HasUsableItemsLeft =>
+        TableItems.Exists(item => IsOfUse(item.Id, item.AutoScratched))
+        || SaveManager.Instance.UnspawnedItems.Any(item => item.id is { } id && IsOfUse(id, item.autoScratched));
+
+    bool IsOfUse(string id, bool autoScratched) =>
+        autoScratched
+        || StaticData.Instance.TicketData.GetValueOrDefault(id) is not { } ticket
+        || Scratching.CanScratch(ticket)
+        || (TrashCan.Current is { IsBought: true, IsDead: false } && !ChallengeManager.Instance.CantUseTrashCan);
 
     // One that was thrown away or paid for with a soul must not keep the loan from coming.
     bool FinalChanceAwaits =>
@@ -36,6 +45,13 @@ public sealed partial class Player
         if (PrestigeManager.Current is not { IsDying: true })
             GoneBankrupt();
         return true;
+    }
+
+    /// <summary>After a purchase, which may have spent the last coin on a ticket that leads nowhere.</summary>
+    public void CheckStranded()
+    {
+        if (!HasUsableItemsLeft)
+            CheckDefeat();
     }
 
     public void SpawnLoanWithDialogue() =>
@@ -56,7 +72,7 @@ public sealed partial class Player
         }
         if (run.loans.Count == LoansBeforeRuin)
             phone.QueueDialogue(CallIds.TotalBankruptcy, false, Ruin, false);
-        if (HasItemsLeft)
+        if (HasUsableItemsLeft)
             phone.QueueDialogue(CallIds.MoneyTrouble, true, null, false);
         else
             SpawnLoanWithDialogue();

@@ -104,7 +104,7 @@ public sealed partial class PlayerScratching : Component
             return brushes[BrushSet.Ending];
         }
         var ownBrush = brushes.Find(BrushKey(ticket.id));
-        var isStrongEnough = Tool.Strength - ticket.hardness >= -GreatestShortfall;
+        var isStrongEnough = IsStrongEnough(ticket);
         SetCanScratch(isStrongEnough || ownBrush is not null);
         return ownBrush
             ?? (
@@ -116,6 +116,12 @@ public sealed partial class PlayerScratching : Component
                     : brushes[BrushSet.Blank]
             );
     }
+
+    /// <summary>Whether the hand leaves a mark on such a ticket.</summary>
+    public bool CanScratch(TicketData ticket) =>
+        IsStrongEnough(ticket) || brushes.Find(BrushKey(ticket.id)) is not null;
+
+    bool IsStrongEnough(TicketData ticket) => Tool.Strength - ticket.hardness >= -GreatestShortfall;
 
     public Brush GetDefaultBrushTexture() => brushes.ForCoin(size: 1, step: 4);
 
