@@ -163,13 +163,13 @@ public class LoanTests
     }
 
     [Fact]
-    public void A_leftover_loan_ticket_opens_no_fourth_loan()
+    public void A_leftover_loan_ticket_lends_nothing_beside_the_third_loan()
     {
         using var game = Start(2, [(Income, 1), (Slow, 1), (Slow, 1)], save => save.Lay(TicketIds.Loan));
 
         Cash(game, TicketIds.Loan);
 
-        Assert.Equal((5, 3, 3), (game.Money, Loans.Count, SaveData.Current.loanCount));
+        Assert.Equal((2, 3, 3), (game.Money, Loans.Count, SaveData.Current.loanCount));
     }
 
     [Theory]

@@ -79,6 +79,37 @@ public class BankruptcyTests
         Assert.Equal((5, 2), (game.Money, SaveData.Current.layerOne.loans.Count));
     }
 
+    [Fact]
+    public void Three_loans_end_the_run_even_with_a_coin_left_that_buys_no_plate()
+    {
+        using var game = GameDriver.Start(save =>
+        {
+            save.layerOne.money = 2;
+            LoanGroup.Save[] loans =
+            [
+                new() { id = LoanIds.TicketPriceIncrease, severity = 3 },
+                new() { id = LoanIds.TicketPriceIncrease, severity = 3 },
+                new() { id = LoanIds.ScratchBotSlowed, severity = 1 },
+            ];
+            save.layerOne.loans = [.. loans];
+            save.Lay(TicketIds.DayJob, SymbolIds.Broken);
+        });
+        game.AnswerCalls();
+        var ruined = Player.Instance;
+        Assert.Equal("$2", game.ShopEntry(TicketIds.DayJob).PriceLabel.Text);
+
+        game.Open(game.WaitForTableItem(TicketIds.DayJob));
+        game.ScratchAll();
+        game.CashOut();
+        Assert.Equal(1, game.Money);
+
+        var calls = game.AnswerCalls();
+        Assert.Contains(CallIds.TotalBankruptcy, calls);
+        Assert.DoesNotContain(CallIds.Bankrupt, calls);
+        game.WaitUntil(() => Player.Current is { } next && next != ruined);
+        Assert.Equal((SaveData.STARTING_MONEY, 0), (game.Money, SaveData.Current.layerOne.loans.Count));
+    }
+
     // A wrong delivery comes often under this loan, and a seed is looked for whose first one the first coin cannot
     // scratch. Most of the tickets that it may bring are too hard for it.
     static GameDriver SpendTheLastCoinOnAWrongDelivery(bool hasTrashCan)

@@ -37,10 +37,13 @@ public sealed partial class Player
     bool FinalChanceAwaits =>
         ProgressionManager.Instance.BoughtFinalChance && TableItems.Exists(item => Ticket.IsFinalChanceTicket(item.Id));
 
-    /// <summary>Tells whether the player is broke, and if so sets the phone ringing.</summary>
+    /// <summary>Broke, with no final chance on the table to save the run. This alone decides a bankruptcy and its calls.</summary>
+    public bool IsBankrupt => IsBroke && !FinalChanceAwaits;
+
+    /// <summary>Tells whether the player is bankrupt, and if so sets the phone ringing.</summary>
     public bool CheckDefeat()
     {
-        if (!IsBroke || FinalChanceAwaits)
+        if (!IsBankrupt)
             return false;
         if (PrestigeManager.Current is not { IsDying: true })
             GoneBankrupt();
@@ -70,9 +73,10 @@ public sealed partial class Player
             run.bankruptcyWarningGiven = true;
             phone.QueueDialogue(CallIds.TotalBankruptcyWarning, false, null, false);
         }
-        if (run.loans.Count == LoansBeforeRuin)
+        // No more is lent, and nothing on the table can save the run.
+        if (run.loans.Count >= LoansBeforeRuin)
             phone.QueueDialogue(CallIds.TotalBankruptcy, false, Ruin, false);
-        if (HasUsableItemsLeft)
+        else if (HasUsableItemsLeft)
             phone.QueueDialogue(CallIds.MoneyTrouble, true, null, false);
         else
             SpawnLoanWithDialogue();
