@@ -37,6 +37,33 @@ public class BankruptcyTests
         Assert.Equal(CallIds.Bankrupt, game.AnswerCall());
     }
 
+    [Fact]
+    public void A_final_chance_bought_with_the_last_coin_still_stands_between_three_loans_and_ruin_after_a_restart()
+    {
+        const double price = 15e6;
+        using var game = GameDriver.Start(save =>
+        {
+            save.layerOne.money = price;
+            save.layerOne.lastUnlockedProgressionGoal = price;
+            save.layerOne.claimedCustomTableItems = [StoryItemIds.Catalog(1)];
+            var kinds = StaticData.Instance.LoanData.Keys.Where(id => id != LoanIds.TicketPriceIncrease);
+            save.layerOne.loans = [.. kinds.Take(3).Select(id => new LoanGroup.Save { id = id })];
+        });
+        game.AnswerCalls();
+        game.Buy(TicketIds.FinalChance);
+        game.WaitForTableItem(TicketIds.FinalChance);
+        Assert.Equal(0, game.Money);
+
+        game.Restart();
+        game.Wait(2);
+
+        Assert.DoesNotContain(CallIds.TotalBankruptcy, game.AnswerCalls());
+        game.Open(game.WaitForTableItem(TicketIds.FinalChance));
+        game.ScratchAll();
+        game.WaitUntil(() => SaveData.Current.isPrestiging);
+        Assert.True(SaveData.Current.deathByFinalChance);
+    }
+
     [Theory]
     [InlineData(1, CallIds.Bankrupt)]
     [InlineData(2, CallIds.TotalBankruptcyWarning)]

@@ -35,7 +35,11 @@ public sealed partial class Player
 
     // One that was thrown away or paid for with a soul must not keep the loan from coming.
     bool FinalChanceAwaits =>
-        ProgressionManager.Instance.BoughtFinalChance && TableItems.Exists(item => Ticket.IsFinalChanceTicket(item.Id));
+        ProgressionManager.Instance.BoughtFinalChance
+        && (
+            TableItems.Exists(item => Ticket.IsFinalChanceTicket(item.Id))
+            || SaveManager.Instance.UnspawnedItems.Any(item => Ticket.IsFinalChanceTicket(item.id))
+        );
 
     /// <summary>Broke, with no final chance on the table to save the run. This alone decides a bankruptcy and its calls.</summary>
     public bool IsBankrupt => IsBroke && !FinalChanceAwaits;
