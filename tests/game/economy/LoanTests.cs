@@ -202,6 +202,21 @@ public class LoanTests
         game.Buy(TicketIds.DayJob);
     }
 
+    [Fact]
+    public void A_loan_paid_off_with_an_ad_while_the_ruin_rings_calls_the_ruin_off()
+    {
+        using var game = Start(0, [(Slow, 1), (Slow, 1), (Income, 1)]);
+        game.WaitUntil(() => DialogueManager.Instance.CurrentDialogue?.id == CallIds.TotalBankruptcy);
+
+        PayOffFirst(game);
+        game.WatchAd();
+
+        Assert.Equal([CallIds.TotalBankruptcyWarning, CallIds.Bankrupt], game.AnswerCalls());
+        Cash(game, TicketIds.Loan);
+        Assert.Equal((5, 3), (game.Money, Loans.Count));
+        Assert.False(PrestigeManager.Instance.IsDying);
+    }
+
     static GameDriver Start(double money, (string Kind, int Severity)[] loans, Action<SaveData>? edit = null) =>
         TableFixture.Play(
             save =>

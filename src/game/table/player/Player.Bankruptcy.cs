@@ -44,6 +44,9 @@ public sealed partial class Player
     /// <summary>Broke, with no final chance on the table to save the run. This alone decides a bankruptcy and its calls.</summary>
     public bool IsBankrupt => IsBroke && !FinalChanceAwaits;
 
+    /// <summary>Bankrupt with no more to be lent, which ends the run. A loan paid off calls the ruin off.</summary>
+    public bool IsRuined => IsBankrupt && SaveData.Current.layerOne.loans.Count >= LoansBeforeRuin;
+
     /// <summary>Tells whether the player is bankrupt, and if so sets the phone ringing.</summary>
     public bool CheckDefeat()
     {
