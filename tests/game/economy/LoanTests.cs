@@ -163,13 +163,13 @@ public class LoanTests
     }
 
     [Fact]
-    public void A_leftover_loan_ticket_opens_no_fourth_loan()
+    public void A_leftover_loan_ticket_lends_nothing_beside_the_third_loan()
     {
         using var game = Start(2, [(Income, 1), (Slow, 1), (Slow, 1)], save => save.Lay(TicketIds.Loan));
 
         Cash(game, TicketIds.Loan);
 
-        Assert.Equal((5, 3, 3), (game.Money, Loans.Count, SaveData.Current.loanCount));
+        Assert.Equal((2, 3, 3), (game.Money, Loans.Count, SaveData.Current.loanCount));
     }
 
     [Theory]
@@ -200,6 +200,21 @@ public class LoanTests
         Assert.Empty(Player.Instance.TableItems);
         game.AnswerCalls();
         game.Buy(TicketIds.DayJob);
+    }
+
+    [Fact]
+    public void A_loan_paid_off_with_an_ad_while_the_ruin_rings_calls_the_ruin_off()
+    {
+        using var game = Start(0, [(Slow, 1), (Slow, 1), (Income, 1)]);
+        game.WaitUntil(() => DialogueManager.Instance.CurrentDialogue?.id == CallIds.TotalBankruptcy);
+
+        PayOffFirst(game);
+        game.WatchAd();
+
+        Assert.Equal([CallIds.TotalBankruptcyWarning, CallIds.Bankrupt], game.AnswerCalls());
+        Cash(game, TicketIds.Loan);
+        Assert.Equal((5, 3), (game.Money, Loans.Count));
+        Assert.False(PrestigeManager.Instance.IsDying);
     }
 
     static GameDriver Start(double money, (string Kind, int Severity)[] loans, Action<SaveData>? edit = null) =>

@@ -136,7 +136,11 @@ public class DialogueTests
     [InlineData(true)]
     public void MoneyCallsOffTheRuin(bool isAnswered)
     {
-        using var game = Start();
+        using var game = Start(save =>
+            save.layerOne.loans = [
+                .. Enumerable.Repeat(LoanIds.IncomeReduction, 3).Select(id => new LoanGroup.Save { id = id }),
+            ]
+        );
         Player.Instance.Wallet.SetMoney(0);
         Calls.QueueDialogue(CallIds.TotalBankruptcy, callback: Count, autoPickupPhone: isAnswered);
         game.Wait(1);

@@ -37,6 +37,33 @@ public class BankruptcyTests
         Assert.Equal(CallIds.Bankrupt, game.AnswerCall());
     }
 
+    [Fact]
+    public void A_final_chance_bought_with_the_last_coin_still_stands_between_three_loans_and_ruin_after_a_restart()
+    {
+        const double price = 15e6;
+        using var game = GameDriver.Start(save =>
+        {
+            save.layerOne.money = price;
+            save.layerOne.lastUnlockedProgressionGoal = price;
+            save.layerOne.claimedCustomTableItems = [StoryItemIds.Catalog(1)];
+            var kinds = StaticData.Instance.LoanData.Keys.Where(id => id != LoanIds.TicketPriceIncrease);
+            save.layerOne.loans = [.. kinds.Take(3).Select(id => new LoanGroup.Save { id = id })];
+        });
+        game.AnswerCalls();
+        game.Buy(TicketIds.FinalChance);
+        game.WaitForTableItem(TicketIds.FinalChance);
+        Assert.Equal(0, game.Money);
+
+        game.Restart();
+        game.Wait(2);
+
+        Assert.DoesNotContain(CallIds.TotalBankruptcy, game.AnswerCalls());
+        game.Open(game.WaitForTableItem(TicketIds.FinalChance));
+        game.ScratchAll();
+        game.WaitUntil(() => SaveData.Current.isPrestiging);
+        Assert.True(SaveData.Current.deathByFinalChance);
+    }
+
     [Theory]
     [InlineData(1, CallIds.Bankrupt)]
     [InlineData(2, CallIds.TotalBankruptcyWarning)]
@@ -51,6 +78,103 @@ public class BankruptcyTests
         });
 
         Assert.Equal(call, game.AnswerCall());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_last_coin_delivered_as_a_ticket_too_hard_to_scratch_still_leads_to_a_loan(bool hasTrashCan)
+    {
+        using var game = SpendTheLastCoinOnAWrongDelivery(hasTrashCan);
+        var delivered = Player.Instance.TableItems.Single();
+        game.Open(delivered);
+        game.Rub(game.OpenTicket.SymbolSlots[0], 2);
+        game.Release();
+        Assert.False(game.OpenTicket.SymbolSlots[0].IsScratched);
+        game.PutBack();
+
+        if (hasTrashCan)
+        {
+            Assert.Empty(game.AnswerCalls());
+            game.DragToTrash(delivered);
+        }
+
+        Assert.Equal([CallIds.Bankrupt], game.AnswerCalls());
+        game.Open(game.WaitForTableItem(TicketIds.Loan));
+        game.ScratchAll();
+        game.CashOut();
+        Assert.Equal((5, 2), (game.Money, SaveData.Current.layerOne.loans.Count));
+    }
+
+    [Fact]
+    public void Three_loans_end_the_run_even_with_a_coin_left_that_buys_no_plate()
+    {
+        using var game = GameDriver.Start(save =>
+        {
+            save.layerOne.money = 2;
+            LoanGroup.Save[] loans =
+            [
+                new() { id = LoanIds.TicketPriceIncrease, severity = 3 },
+                new() { id = LoanIds.TicketPriceIncrease, severity = 3 },
+                new() { id = LoanIds.ScratchBotSlowed, severity = 1 },
+            ];
+            save.layerOne.loans = [.. loans];
+            save.Lay(TicketIds.DayJob, SymbolIds.Broken);
+        });
+        game.AnswerCalls();
+        var ruined = Player.Instance;
+        Assert.Equal("$2", game.ShopEntry(TicketIds.DayJob).PriceLabel.Text);
+
+        game.Open(game.WaitForTableItem(TicketIds.DayJob));
+        game.ScratchAll();
+        game.CashOut();
+        Assert.Equal(1, game.Money);
+
+        var calls = game.AnswerCalls();
+        Assert.Contains(CallIds.TotalBankruptcy, calls);
+        Assert.DoesNotContain(CallIds.Bankrupt, calls);
+        game.WaitUntil(() => Player.Current is { } next && next != ruined);
+        Assert.Equal((SaveData.STARTING_MONEY, 0), (game.Money, SaveData.Current.layerOne.loans.Count));
+    }
+
+    // A wrong delivery comes often under this loan, and a seed is looked for whose first one the first coin cannot
+    // scratch. Most of the tickets that it may bring are too hard for it.
+    static GameDriver SpendTheLastCoinOnAWrongDelivery(bool hasTrashCan)
+    {
+        const string oftenWrong = """
+            { 'Wrong delivery': { id: 'Wrong delivery', lowValue: 1, mediumValue: 1, highValue: 1 } }
+            """;
+        for (var seed = 1; seed < 100; seed++)
+        {
+            var game = GameDriver.Start(
+                save =>
+                {
+                    save.layerOne.loans =
+                    [
+                        new()
+                        {
+                            id = LoanIds.WrongDelivery,
+                            severity = 1,
+                            amount = 300,
+                        },
+                    ];
+                    save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = hasTrashCan ? 1 : 0;
+                },
+                new()
+                {
+                    Seed = seed,
+                    Assets = new Dictionary<string, string?> { ["tables/loans.json"] = oftenWrong },
+                }
+            );
+            game.AnswerCalls();
+            Assert.Equal(1, game.Money);
+            game.Buy(TicketIds.DayJob);
+            var delivered = game.WaitForTableItem(Player.Instance.TableItems.Single().Id);
+            if (!Player.Instance.Scratching.CanScratch(StaticData.Instance.TicketData[delivered.Id]))
+                return game;
+            game.Dispose();
+        }
+        throw new InvalidOperationException("No seed delivers a ticket that is too hard.");
     }
 
     [Theory]

@@ -20,8 +20,12 @@ public sealed partial class ProgressionManager : SingletonBehaviour<ProgressionM
 
     public ProgressionGoalData? CurrentGoal { get; private set; }
 
-    /// <summary>Whether a final chance has been bought since the scene loaded.</summary>
-    public bool BoughtFinalChance { get; set; }
+    /// <summary>Whether a final chance has been bought in this run.</summary>
+    public bool BoughtFinalChance
+    {
+        get => Run.boughtFinalChance;
+        set => Run.boughtFinalChance = value;
+    }
     public bool IsPrestiging => SaveData.HasSaveFileLoaded && SaveData.Current.isPrestiging;
 
     static PrestigeLayerOneData Run => SaveData.Current.layerOne;

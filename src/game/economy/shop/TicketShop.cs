@@ -133,6 +133,7 @@ public sealed partial class TicketShop : SingletonBehaviour<TicketShop>
                 id = TicketIds.FinalChanceWin;
         }
         ItemSpawner.Instance.DropIn(id);
+        Player.Instance.CheckStranded();
         OnTicketBought?.Invoke(id);
     }
 }

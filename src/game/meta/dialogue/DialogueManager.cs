@@ -96,7 +96,7 @@ public sealed class DialogueManager : SingletonBehaviour<DialogueManager>
             Log.Info(next.Id);
             PlayDialogue(next);
         }
-        if (CurrentDialogue?.id == CallIds.TotalBankruptcy && Player.Instance.Wallet.Money > 0)
+        if (CurrentDialogue?.id == CallIds.TotalBankruptcy && !Player.Instance.IsRuined)
             CancelCurrentPhoneCall();
 
         // Clicks on a menu that has stopped the game are not meant for the caller.

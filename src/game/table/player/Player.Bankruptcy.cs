@@ -21,21 +21,47 @@ public sealed partial class Player
                 * (LoanPanel.Current?.GetTicketPriceMult() ?? 1)
         );
 
-    // Saved items count before they have slid back in.
-    bool HasItemsLeft => TableItems.Count > 0 || SaveManager.Instance.UnspawnedItems.Any();
+    // Saved items count before they have slid back in. A ticket that the hand cannot scratch is no way out, unless the
+    // can takes it off the table.
+    bool HasUsableItemsLeft =>
+        TableItems.Exists(item => IsOfUse(item.Id, item.AutoScratched))
+        || SaveManager.Instance.UnspawnedItems.Any(item => item.id is { } id && IsOfUse(id, item.autoScratched));
+
+    bool IsOfUse(string id, bool autoScratched) =>
+        autoScratched
+        || StaticData.Instance.TicketData.GetValueOrDefault(id) is not { } ticket
+        || Scratching.CanScratch(ticket)
+        || (TrashCan.Current is { IsBought: true, IsDead: false } && !ChallengeManager.Instance.CantUseTrashCan);
 
     // One that was thrown away or paid for with a soul must not keep the loan from coming.
     bool FinalChanceAwaits =>
-        ProgressionManager.Instance.BoughtFinalChance && TableItems.Exists(item => Ticket.IsFinalChanceTicket(item.Id));
+        ProgressionManager.Instance.BoughtFinalChance
+        && (
+            TableItems.Exists(item => Ticket.IsFinalChanceTicket(item.Id))
+            || SaveManager.Instance.UnspawnedItems.Any(item => Ticket.IsFinalChanceTicket(item.id))
+        );
 
-    /// <summary>Tells whether the player is broke, and if so sets the phone ringing.</summary>
+    /// <summary>Broke, with no final chance on the table to save the run. This alone decides a bankruptcy and its calls.</summary>
+    public bool IsBankrupt => IsBroke && !FinalChanceAwaits;
+
+    /// <summary>Bankrupt with no more to be lent, which ends the run. A loan paid off calls the ruin off.</summary>
+    public bool IsRuined => IsBankrupt && SaveData.Current.layerOne.loans.Count >= LoansBeforeRuin;
+
+    /// <summary>Tells whether the player is bankrupt, and if so sets the phone ringing.</summary>
     public bool CheckDefeat()
     {
-        if (!IsBroke || FinalChanceAwaits)
+        if (!IsBankrupt)
             return false;
         if (PrestigeManager.Current is not { IsDying: true })
             GoneBankrupt();
         return true;
+    }
+
+    /// <summary>After a purchase, which may have spent the last coin on a ticket that leads nowhere.</summary>
+    public void CheckStranded()
+    {
+        if (!HasUsableItemsLeft)
+            CheckDefeat();
     }
 
     public void SpawnLoanWithDialogue() =>
@@ -54,9 +80,10 @@ public sealed partial class Player
             run.bankruptcyWarningGiven = true;
             phone.QueueDialogue(CallIds.TotalBankruptcyWarning, false, null, false);
         }
-        if (run.loans.Count == LoansBeforeRuin)
+        // No more is lent, and nothing on the table can save the run.
+        if (run.loans.Count >= LoansBeforeRuin)
             phone.QueueDialogue(CallIds.TotalBankruptcy, false, Ruin, false);
-        if (HasItemsLeft)
+        else if (HasUsableItemsLeft)
             phone.QueueDialogue(CallIds.MoneyTrouble, true, null, false);
         else
             SpawnLoanWithDialogue();

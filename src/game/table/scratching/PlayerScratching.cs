@@ -130,7 +130,7 @@ public sealed partial class PlayerScratching : Component
         if (CurrentTicket?.Data is not { } ticket)
             return brushes[BrushSet.Ending];
         var ownBrush = brushes.Find(BrushKey(ticket.id));
-        var isStrongEnough = Tool.Strength - ticket.hardness >= -GreatestShortfall;
+        var isStrongEnough = IsStrongEnough(ticket);
         canScratch = isStrongEnough || ownBrush is not null;
         return ownBrush
             ?? (
@@ -142,6 +142,12 @@ public sealed partial class PlayerScratching : Component
                     : brushes[BrushSet.Blank]
             );
     }
+
+    /// <summary>Whether the hand leaves a mark on such a ticket.</summary>
+    public bool CanScratch(TicketData ticket) =>
+        IsStrongEnough(ticket) || brushes.Find(BrushKey(ticket.id)) is not null;
+
+    bool IsStrongEnough(TicketData ticket) => Tool.Strength - ticket.hardness >= -GreatestShortfall;
 
     public Brush GetDefaultBrushTexture() => brushes.ForCoin(size: 1, step: 4);
 

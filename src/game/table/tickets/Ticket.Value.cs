@@ -42,8 +42,10 @@ public sealed partial class Ticket
     public double GetValue(out bool hasJackpot, bool includeNonRevealed = false, bool updateMultLabel = true)
     {
         hasJackpot = false;
+        // Only what is lent is paid out, and no more is lent beside the last loan.
+        var run = SaveData.Current.layerOne;
         if (TicketID == TicketIds.Loan)
-            return Math.Max(0, LoanTopUp - SaveData.Current.layerOne.GetMoney());
+            return run.loans.Count < LoanPanel.MostLoans ? Math.Max(0, LoanTopUp - run.GetMoney()) : 0;
 
         var (symbolMult, sum) = (1.0, 0.0);
         foreach (var (symbol, count) in GetSymbolCountDict(includeNonRevealed))

@@ -202,15 +202,18 @@ public class CatTests
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(140, true)]
-    public void APlayerWhomItLeavesWithNothingIsOfferedALoan(double money, bool isLoss)
+    [InlineData(0, false, 0)]
+    [InlineData(140, true, 0)]
+    [InlineData(1, false, 2)]
+    public void APlayerWhomItLeavesWithoutThePriceOfAPlateIsOfferedALoan(double money, bool isLoss, int priceLoans)
     {
         using var game = GadgetTable.Start(
             Gadgets,
             save =>
             {
                 save.layerOne.SetMoney(money);
+                for (var loan = 0; loan < priceLoans; loan++)
+                    save.layerOne.loans.Add(new() { id = LoanIds.TicketPriceIncrease, severity = 3 });
                 save.LayFinished(isLoss ? MineTicket : MatchTicket, isLoss ? GadgetTable.Worms : GadgetTable.Dud);
             }
         );

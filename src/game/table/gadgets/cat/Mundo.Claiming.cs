@@ -97,8 +97,7 @@ public sealed partial class Mundo
         player.RemoveTableItem(item);
         ShowResult(value, hasJackpot);
         // Also after a dud: only now that the item is gone can the table be seen to be empty.
-        if (player.Wallet.Money <= 0)
-            player.CheckDefeat();
+        player.CheckDefeat();
         if (moneyBefore > 0 && player.Wallet.Money == 0)
             AchievementManager.Current?.TriggerAchievement(AchievementIds.BadKitty);
     }
