@@ -21,7 +21,8 @@ sealed class DesktopHost(IDisplay display, string dataFolder) : IHost
     public IDisplay Display => display;
     public string DataFolder => dataFolder;
     public string CacheFolder => Path.Combine(dataFolder, "cache");
-    public string SystemLanguage { get; } = PreferredLanguage();
+    public IReadOnlyList<string> SystemLanguages { get; } =
+        EnvironmentLanguages.Read(Environment.GetEnvironmentVariable) ?? PreferredLanguages();
     public HttpClient Http { get; } = new();
     public bool IsQuitting => isQuitting;
 
@@ -56,12 +57,14 @@ sealed class DesktopHost(IDisplay display, string dataFolder) : IHost
 
     public void Quit() => isQuitting = true;
 
-    static unsafe string PreferredLanguage()
+    // What the system's own settings list, where the environment names no locale.
+    static unsafe List<string> PreferredLanguages()
     {
         using var locales = SDL_GetPreferredLocales();
-        if (locales is not { Count: > 0 })
-            return "en";
-        var language = PtrToStringUTF8(locales[0].language) ?? "en";
-        return PtrToStringUTF8(locales[0].country) is { } country ? $"{language}-{country}" : language;
+        List<string> tags = [];
+        for (var i = 0; i < (locales?.Count ?? 0); i++)
+            if (PtrToStringUTF8(locales![i].language) is { } language)
+                tags.Add(PtrToStringUTF8(locales[i].country) is { } country ? $"{language}-{country}" : language);
+        return tags;
     }
 }

@@ -8,6 +8,9 @@ public sealed record GameOptions
 
     /// <summary>The system's language, which a first start follows.</summary>
     public string Language { get; init; } = "en";
+
+    /// <summary>The system's languages, the most wanted first, in place of the one above.</summary>
+    public IReadOnlyList<string>? Languages { get; init; }
     public DateTimeOffset StartTime { get; init; } = new(2027, 1, 9, 0, 30, 0, TimeSpan.Zero);
 
     /// <summary>Whether to pass through the start-up scene, and meet the title video and the input-mode question.</summary>

@@ -12,7 +12,7 @@ public sealed class HeadlessHost(string dataFolder, GameOptions options) : IHost
     public Random Random { get; } = new(options.Seed);
     public string DataFolder => dataFolder;
     public string CacheFolder => Path.Combine(dataFolder, "cache");
-    public string SystemLanguage => options.Language;
+    public IReadOnlyList<string> SystemLanguages => options.Languages ?? [options.Language];
     public string Clipboard { get; set; } = "";
     public HttpClient Http => field ??= new(new Recorder(Requests), disposeHandler: false);
     public ConcurrentQueue<Uri> Requests { get; } = [];

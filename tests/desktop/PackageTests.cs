@@ -9,7 +9,7 @@ public sealed class PackageTests : IDisposable
     public void Dispose() => Directory.Delete(destination, recursive: true);
 
     [WindowFact]
-    public void TheLinuxPackagePlaysByItselfAndCarriesItsLicences()
+    public void TheLinuxPackagePlaysByItselfCompiledAheadAndCarriesItsLicences()
     {
         var script = Path.Combine(AppContext.BaseDirectory, "../../../../dev.sh");
         var system = $"linux-{RuntimeInformation.ProcessArchitecture}".ToLowerInvariant();
@@ -23,6 +23,8 @@ public sealed class PackageTests : IDisposable
 
         Assert.Contains("layerOne", game.Read("save.json"));
         Assert.True(File.Exists(Path.Combine(folder, "libcoreclr.so")));
+        // Compiled ahead, the game and the runtime together, so that a start has little left to compile.
+        Assert.True(File.Exists(Path.Combine(folder, $"{SilverdustGame.Title}.r2r.dll")));
         Assert.True(File.Exists(Path.Combine(folder, "licences", "Fredoka.txt")));
         Assert.Contains("SkiaSharp", File.ReadAllText(Path.Combine(folder, "licences", "Libraries.txt")));
     }

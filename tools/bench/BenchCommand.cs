@@ -46,8 +46,18 @@ static class BenchCommand
                 return 0;
             var bare = Starts.Median("bare", busy, display.Variables, StartsEach);
             var game = Starts.Median("start", busy, display.Variables, StartsEach);
-            Console.Error.WriteLine($"  bare_start_ms: {bare:0}, game_start_ms: {game:0}");
+            var package = Starts.Median(
+                "start",
+                busy,
+                display.Variables,
+                StartsEach,
+                PackageCommand.ProgramIn(PackageCommand.Make(PackageCommand.ThisSystem, Path.Combine(home, "package")))
+            );
+            Console.Error.WriteLine(
+                $"  bare_start_ms: {bare:0}, game_start_ms: {game:0}, package_start_ms: {package:0}"
+            );
             Print("start_vs_bare_window", game / bare);
+            Print("package_start_vs_bare_window", package / bare);
 
             Headless(arguments);
             return 0;

@@ -14,7 +14,7 @@ static class ReturnsCommand
     {
         using var game = GameDriver.Start();
         Console.WriteLine(
-            $"| ticket | price | base luck | {string.Join(" | ", Lucks.Select(luck => $"{luck:+0;-0;0}"))} | jackpots |"
+            $"| ticket | price | base luck | {string.Join(" | ", Lucks.Select(luck => $"{luck:+0;-0;0}"))} | jackpots, 0 to +{LuckReach} |"
         );
         Console.WriteLine($"|---|{string.Concat(Enumerable.Repeat("--:|", Lucks.Length + 3))}");
         foreach (

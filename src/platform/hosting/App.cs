@@ -6,7 +6,7 @@ public static class App
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
     public static string DataFolder => Host.DataFolder;
     public static string CacheFolder => Host.CacheFolder;
-    public static string SystemLanguage => Host.SystemLanguage;
+    public static IReadOnlyList<string> SystemLanguages => Host.SystemLanguages;
     public static HttpClient Http => Host.Http;
 
     public static string Clipboard

@@ -13,8 +13,8 @@ public interface IHost
     /// <summary>Where files live that the player can do without.</summary>
     string CacheFolder { get; }
 
-    /// <summary>A language tag such as "en-GB" or "zh-CN".</summary>
-    string SystemLanguage { get; }
+    /// <summary>Language tags such as "en-GB" or "zh-CN", the one that the player wants most first.</summary>
+    IReadOnlyList<string> SystemLanguages { get; }
     string Clipboard { get; set; }
     HttpClient Http { get; }
 

@@ -66,5 +66,14 @@ public static class Localization
 
     static Locale FirstLocale() =>
         FindLocale(Engine.Current.Preferences.GetString(PreferenceKey, ""))
-        ?? (App.SystemLanguage.StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? Locale.Chinese : Locale.English);
+        ?? App.SystemLanguages.Select(SpeakerOf).FirstOrDefault(locale => locale is not null)
+        ?? Locale.English;
+
+    // The language counts and the territory does not: "zh-TW" and "zh" find Chinese, "en-IN" English.
+    static Locale? SpeakerOf(string tag) =>
+        AvailableLocales.FirstOrDefault(locale =>
+            string.Equals(Language(locale.Code), Language(tag), StringComparison.OrdinalIgnoreCase)
+        );
+
+    static string Language(string tag) => tag.Split('-')[0];
 }

@@ -35,6 +35,36 @@ public class LocalizationTests
     }
 
     [Theory]
+    [InlineData("LANG=en_US.UTF-8", "en")]
+    [InlineData("LANG=zh_TW.Big5", "zh-Hans")]
+    [InlineData("LC_ALL=zh_CN.UTF-8 LANG=en_US.UTF-8", "zh-Hans")]
+    [InlineData("LC_MESSAGES=zh_CN.UTF-8 LANG=en_US.UTF-8", "zh-Hans")]
+    [InlineData("LC_ALL=en_GB.UTF-8 LC_MESSAGES=zh_CN.UTF-8", "en")]
+    [InlineData("LC_ALL= LANG=zh_CN.UTF-8", "zh-Hans")]
+    [InlineData("LANGUAGE=zh_CN:en LANG=en_US.UTF-8", "zh-Hans")]
+    [InlineData("LANGUAGE=de:zh_CN@pinyin LANG=en_US.UTF-8", "zh-Hans")]
+    [InlineData("LANGUAGE=en:zh_CN LANG=zh_CN.UTF-8", "en")]
+    [InlineData("LANGUAGE=de:fr LANG=zh_CN.UTF-8", "zh-Hans")]
+    [InlineData("LANGUAGE=zh_CN LC_ALL=C.UTF-8 LANG=zh_CN.UTF-8", "en")]
+    [InlineData("LANGUAGE=zh_CN LANG=POSIX", "en")]
+    public void AFirstStartSpeaksTheLanguageThatTheEnvironmentAsksFor(string environment, string locale)
+    {
+        var variables = environment
+            .Split(' ')
+            .Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        var languages = EnvironmentLanguages.Read(name => variables.GetValueOrDefault(name));
+
+        using var game = GameDriver.StartEmpty(new() { Languages = languages, Assets = Strings });
+
+        Assert.Equal(locale, Localization.SelectedLocale.Code);
+    }
+
+    [Fact]
+    public void AnEnvironmentWithoutALocaleLeavesTheLanguagesToTheSystem() =>
+        Assert.Null(EnvironmentLanguages.Read(name => name == "LANGUAGE" ? "zh_CN" : null));
+
+    [Theory]
     [InlineData("""{ "hello": { "en": "Again" } }""", "already defined")]
     [InlineData("""{ "new": { "en": "A" }, "new": { "en": "B" } }""", "already defined")]
     [InlineData("""{ "new": "bare" }""", "cannot be read")]

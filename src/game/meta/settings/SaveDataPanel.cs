@@ -32,14 +32,14 @@ public sealed class SaveDataPanel : Component
 
     public void Import()
     {
-        var text = App.Clipboard;
-        if (string.IsNullOrWhiteSpace(text))
+        var text = Pasted(App.Clipboard);
+        if (text.Length == 0)
         {
             ShowHint(ClipboardEmptyHint, FailureColor);
             return;
         }
         if (!text.StartsWith('{'))
-            text = Helper.Base64Decode(text);
+            text = Pasted(Helper.Base64Decode(text));
         try
         {
             if (SaveJson.ReadSave(text) is not { } save)
@@ -68,6 +68,9 @@ public sealed class SaveDataPanel : Component
         revert?.Stop();
         revert = AfterRealTime(duration, ShowDefaultHint);
     }
+
+    // A text editor may hand the save over after blank lines and a byte-order mark.
+    static string Pasted(string text) => text.TrimStart().TrimStart('\uFEFF').TrimStart();
 
     protected override void OnStart()
     {

@@ -19,7 +19,25 @@ public sealed class SaveTransferTests
     }
 
     [Theory]
+    [InlineData(" \r\n\t", null)]
+    [InlineData("\uFEFF", null)]
+    [InlineData("\uFEFF\n ", null)]
+    [InlineData("\uFEFF", "")]
+    [InlineData("\n ", "\uFEFF")]
+    [InlineData("", "\uFEFF\n")]
+    public void AnExportAsAnEditorHandsItOverIsImported(string beforeText, string? beforeJson)
+    {
+        string json;
+        using (var first = TableFixture.Play(save => save.layerOne.money = 777))
+            json = SaveManager.Instance.Export();
+        using var second = TableFixture.Play();
+        Import(second, beforeText + (beforeJson is null ? json : Helper.Base64Encode(beforeJson + json)));
+        Assert.Equal(777, second.Money);
+    }
+
+    [Theory]
     [InlineData(" \n", "clipboard is empty")]
+    [InlineData("\uFEFF ", "clipboard is empty")]
     [InlineData("{}", "not a save")]
     [InlineData("""{ "name": "shopping list" }""", "not a save")]
     [InlineData("hello there!", "not a save")]
