@@ -114,6 +114,41 @@ public class SuperJackpotTests
         static List<string> SymbolsOf(Ticket ticket) => [.. ticket.SymbolSlots.Select(slot => slot.Data!.id)];
     }
 
+    [Theory]
+    [InlineData(Way.ByHand, false, 10000)]
+    [InlineData(Way.AutoScratched, false, 10000)]
+    [InlineData(Way.ByHand, true, 5000)]
+    [InlineData(Way.AutoScratched, true, 5000)]
+    public void What_an_ad_gave_a_super_ticket_outlasts_a_kill(Way way, bool changed, int prize)
+    {
+        using var game = Start(way);
+        var ticket = Begin(game, way, changed ? Peanuts : Crown);
+        if (changed)
+        {
+            game.Scratch(ticket.SymbolSlots[0]);
+            game.Scratch(ticket.SymbolSlots[1]);
+            game.Wait(1);
+            game.Click("offer_watch");
+        }
+        else
+        {
+            game.ScratchAll();
+            game.Wait(2);
+            game.Click("popup_double");
+        }
+        game.WatchAd();
+
+        game.Restart(gracefully: false);
+        game.Open(game.WaitForTableItem(SuperTicket));
+        game.WaitForSuperTicket();
+        game.ScratchAll();
+        game.Wait(2);
+        game.Click("popup_continue");
+        game.CashOut();
+
+        Assert.Equal(100 + prize, game.Money);
+    }
+
     static GameDriver Start(Way way) =>
         Play(save =>
         {
