@@ -165,10 +165,15 @@ public class LastActTests
         }
     }
 
+    // Also when the run is given up in the pause menu while the caller is still speaking.
     [Theory]
-    [InlineData(ChallengeIds.ZeroWaste)]
-    [InlineData(ChallengeIds.HardMode)]
-    public void Winning_the_game_finishes_the_challenge_and_its_reward_comes_in_the_next_run(string challenge)
+    [InlineData(ChallengeIds.ZeroWaste, false)]
+    [InlineData(ChallengeIds.HardMode, false)]
+    [InlineData(ChallengeIds.HardMode, true)]
+    public void Winning_the_game_finishes_the_challenge_and_its_reward_comes_in_the_next_run(
+        string challenge,
+        bool givenUp
+    )
     {
         using var game = Start(save =>
         {
@@ -179,7 +184,15 @@ public class LastActTests
         game.ScratchAll();
         game.WaitForSuperTicket();
         game.ScratchAll();
-        Assert.Equal(CallIds.WinEverything, game.AnswerCall());
+        if (givenUp)
+        {
+            game.PickUpPhone();
+            game.PressKeys(Key.Escape);
+            game.Click(PauseMenu.Instance.AbandonRunButton);
+            game.Click(PauseMenu.Instance.ConfirmPanel.ConfirmButton);
+        }
+        else
+            Assert.Equal(CallIds.WinEverything, game.AnswerCall());
         game.WaitForTree();
 
         var saved = game.ReadSaveFile();

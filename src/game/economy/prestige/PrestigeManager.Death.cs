@@ -36,6 +36,9 @@ public sealed partial class PrestigeManager
             ChallengeManager.Instance.CheckChallengeCompleted();
             GlobalEvents.Instance.OnDeathByFinalChance?.Invoke();
         }
+        // A run whose final chance has been won has finished its challenge, however it ends after that.
+        else if (EndingManager.HasWon)
+            ChallengeManager.Instance.CheckChallengeCompleted();
         // Settled before the fade, or quitting during it would keep the death and not the end of the run.
         CloseRun(giveJP);
         HapticsManager.Current?.PlayHaptic(HapticsManager.Death);
