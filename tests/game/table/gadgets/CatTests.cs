@@ -172,6 +172,55 @@ public class CatTests
         Assert.Equal(2, Assert.Single(Player.Instance.TableItems).Copies);
     }
 
+    // A super ticket cannot be put back, so a close or a kill is the only way to leave it half scratched.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APileLeftHalfScratchedComesBackWholeWithItsTopAndTheCatAddsToItWhileItIsOpen(bool gracefully)
+    {
+        const string SuperTicket = TicketIds.SuperPrefix + MatchTicket;
+        using var game = GadgetTable.Start(
+            Gadgets,
+            save =>
+            {
+                save.Lay(SuperTicket);
+                save.layerOne.tableItemSaves[^1].copies = 3;
+            }
+        );
+        var pile = Assert.Single(Player.Instance.TableItems);
+        game.Open(pile);
+        var ticket = game.WaitForSuperTicket();
+        var drawn = ticket.SymbolSlots.Select(slot => slot.Data!.id).ToList();
+        game.Scratch(ticket.SymbolSlots[0]);
+        SaveManager.Instance.Save();
+        game.Restart(gracefully);
+        game.Wait(1);
+
+        pile = Assert.Single(Player.Instance.TableItems);
+        Assert.Equal(3, pile.Copies);
+        Assert.Equal(drawn, pile.CachedSymbols.Select(symbol => symbol.id));
+        var chance = ItemSpawner.Instance.SpawnTableItem(MatchTicket, ItemSpawner.SpriteFor(MatchTicket), false)!;
+        var covered = Player.Instance.GetTicketInstance(chance, show: false)!;
+        covered.GenerateCustom([
+            .. covered.SymbolSlots.Select(_ => new SymbolData { id = "SuperJPC", ticketID = MatchTicket }),
+        ]);
+        game.Open(pile);
+        game.WaitForSuperTicket();
+        chance.AutoScratched = true;
+        chance.ShowScratched();
+        ScratchBot.Instance.ScratchedTickets.Add(chance);
+        game.Wait(3);
+        Assert.Equal(4, pile.Copies);
+        game.ScratchAll();
+        game.CashOut();
+        game.Wait(2);
+        SaveManager.Instance.Save();
+        game.Restart(gracefully);
+        game.Wait(1);
+
+        Assert.Equal(3, Player.Instance.TableItems.Single(item => item.Id == SuperTicket).Copies);
+    }
+
     [Fact]
     public void AJackpotIsBookedWithoutAPopup()
     {
