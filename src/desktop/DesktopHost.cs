@@ -18,6 +18,9 @@ sealed class DesktopHost(IDisplay display, string dataFolder) : IHost
 
     public TimeProvider Clock => TimeProvider.System;
     public Random Random { get; } = new();
+
+    public Guid NewIdentity() => Guid.NewGuid();
+
     public IDisplay Display => display;
     public string DataFolder => dataFolder;
     public string CacheFolder => Path.Combine(dataFolder, "cache");

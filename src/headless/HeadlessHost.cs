@@ -10,6 +10,9 @@ public sealed class HeadlessHost(string dataFolder, GameOptions options) : IHost
     public SteppedClock Clock { get; } = new(options.StartTime);
     public HeadlessDisplay Display { get; } = new() { Size = options.Size };
     public Random Random { get; } = new(options.Seed);
+
+    // A second source, so that asking for an identity leaves the game's dice as they were.
+    readonly Random identities = new(~options.Seed);
     public string DataFolder => dataFolder;
     public string CacheFolder => Path.Combine(dataFolder, "cache");
     public IReadOnlyList<string> SystemLanguages => options.Languages ?? [options.Language];
@@ -23,6 +26,13 @@ public sealed class HeadlessHost(string dataFolder, GameOptions options) : IHost
 
     TimeProvider IHost.Clock => Clock;
     IDisplay IHost.Display => Display;
+
+    public Guid NewIdentity()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        identities.NextBytes(bytes);
+        return new Guid(bytes);
+    }
 
     public void OpenPage(string address) => OpenedPages.Add(address);
 

@@ -49,13 +49,13 @@ public sealed class FirstTicketTests
         foreach (var step in new[] { -50, 0, 50 })
         {
             game.MoveTo(x + step, y);
-            Thread.Sleep(100);
+            game.WaitForFrame();
         }
         game.Resize((int)(1280 * Grown), (int)(720 * Grown));
         foreach (var step in new[] { 50, 0, -50 })
         {
             game.MoveTo((int)((x + step) * Grown), (int)(y * Grown));
-            Thread.Sleep(100);
+            game.WaitForFrame();
         }
         game.SetButton(false);
 
@@ -96,18 +96,7 @@ public sealed class FirstTicketTests
         }
 
         public void Repeat(Action move, Func<bool> until, [CallerArgumentExpression(nameof(until))] string what = "") =>
-            game.WaitUntil(
-                () =>
-                {
-                    move();
-                    // Not too eagerly: a second click would put the open ticket back.
-                    for (var looks = 0; looks < 10; looks++, Thread.Sleep(200))
-                        if (until())
-                            return true;
-                    return false;
-                },
-                what
-            );
+            game.Repeat(move, until, what);
 
         public void Scrub(SKPointI plate)
         {
@@ -120,15 +109,8 @@ public sealed class FirstTicketTests
             ]);
         }
 
-        // The game saves when it loses the focus.
-        public List<TableItem.Save> SavedItems()
-        {
-            var before = game.Read(SaveFile);
-            game.TakeFocusAway();
-            game.WaitUntil(() => game.Read(SaveFile) != before);
-            game.Focus();
-            return Saved("tableItemSaves").ToObject<List<TableItem.Save>>()!;
-        }
+        public List<TableItem.Save> SavedItems() =>
+            game.SavedRun()["tableItemSaves"]!.ToObject<List<TableItem.Save>>()!;
 
         public JToken Saved(string field) => JObject.Parse(game.Read(SaveFile))["layerOne"]![field]!;
 

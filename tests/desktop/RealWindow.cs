@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Newtonsoft.Json.Linq;
 using Silverdust.Tools;
 using SkiaSharp;
 
@@ -13,6 +14,7 @@ public sealed class RealWindow : IDisposable
 {
     const int ScreenWidth = 1920;
     const int ScreenHeight = 1080;
+    const string SaveFile = "save.json";
 
     readonly string home = Directory.CreateTempSubdirectory("silverdust-window-").FullName;
     readonly ChildProcess server;
@@ -159,18 +161,72 @@ public sealed class RealWindow : IDisposable
     /// <summary>The colour that the screen shows at a point of the window.</summary>
     public SKColor ColorAt(int x, int y)
     {
-        var corner = Bounds.Location;
-        using var screen = File.OpenRead(Path.Combine(home, "Xvfb_screen0"));
-        // The file ends with the screen's rows, four bytes to a pixel.
-        screen.Seek(4 * ((corner.Y + y - ScreenHeight) * ScreenWidth + corner.X + x), SeekOrigin.End);
+        using var screen = OpenScreen(Bounds.Location.Y + y, Bounds.Location.X + x);
         return new SKColor(new BinaryReader(screen).ReadUInt32()).WithAlpha(255);
+    }
+
+    // The window's rows, as the screen shows them.
+    byte[] Picture()
+    {
+        var bounds = Bounds;
+        using var screen = OpenScreen(bounds.Top, 0);
+        var rows = new byte[4 * ScreenWidth * Math.Min(bounds.Height, ScreenHeight - bounds.Top)];
+        screen.ReadExactly(rows);
+        return rows;
+    }
+
+    // The file ends with the screen's rows, four bytes to a pixel.
+    FileStream OpenScreen(int row, int column)
+    {
+        var screen = File.OpenRead(Path.Combine(home, "Xvfb_screen0"));
+        screen.Seek(4 * ((row - ScreenHeight) * ScreenWidth + column), SeekOrigin.End);
+        return screen;
     }
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        if (!Within(ChildProcess.Patience, condition))
+            Assert.Fail(Report($"Waited in vain for {what}"));
+    }
+
+    /// <summary>Waits a while for the condition, and tells whether it came.</summary>
+    public bool Within(TimeSpan time, Func<bool> condition)
+    {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(25))
-            if (waited.Elapsed > ChildProcess.Patience || server.HasExited || game is { HasExited: true })
-                Assert.Fail(Report($"Waited in vain for {what}"));
+            if (waited.Elapsed > time || server.HasExited || game is { HasExited: true })
+                return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Makes a move until it has had its effect. A real clock cannot be stepped, and a busy machine may drop a click;
+    /// each try is given a while, as a second click too soon could undo the first.
+    /// </summary>
+    public void Repeat(Action move, Func<bool> until, [CallerArgumentExpression(nameof(until))] string what = "") =>
+        WaitUntil(
+            () =>
+            {
+                move();
+                return Within(TimeSpan.FromSeconds(2), until);
+            },
+            what
+        );
+
+    /// <summary>Waits until the window shows another picture than it does now: the next frame, on a table that moves.</summary>
+    public void WaitForFrame()
+    {
+        var now = Picture();
+        WaitUntil(() => !Picture().AsSpan().SequenceEqual(now));
+    }
+
+    /// <summary>The game saves when it loses the focus: this has it save, and reads the run it saved.</summary>
+    public JToken SavedRun()
+    {
+        var before = Read(SaveFile);
+        TakeFocusAway();
+        WaitUntil(() => Read(SaveFile) != before);
+        Focus();
+        return JObject.Parse(Read(SaveFile))["layerOne"]!;
     }
 
     public void Dispose()

@@ -19,22 +19,27 @@ public sealed class UnattendedWindowTests
         game.Write(PreferencesFile, plan.Preferences);
         game.Open();
 
-        // A real clock cannot be stepped, so each click is given time to open or start what it should.
-        foreach (var point in new[] { plan.Buyer, plan.Choice, plan.Fan })
-        {
-            Thread.Sleep(1500);
-            game.Click(point.X, point.Y);
-        }
-        game.WaitUntil(() => SavedMoney() > StartMoney + 20);
+        // The picker opens over the place of its choice and closes once a ticket is chosen; the fan gets its battery.
+        var (table, picker) = (Shown(plan.Choice), Shown(plan.Choice));
+        game.Repeat(() => Click(plan.Buyer), until: () => (picker = Shown(plan.Choice)) != table);
+        game.Repeat(() => Click(plan.Choice), until: () => Shown(plan.Choice) != picker);
+        game.Repeat(() => Click(plan.Fan), until: () => (float)game.SavedRun()["electricFanChargeLeft"]! > 0);
+        game.WaitUntil(() => (double)game.SavedRun()["money"]! > StartMoney + 20);
         game.Close();
 
-        double SavedMoney()
+        void Click(SKPointI point) => game.Click(point.X, point.Y);
+
+        // What the screen shows at a point once it has held still for a fifth of a second, a slide being over.
+        SKColor Shown(SKPointI point)
         {
-            var before = game.Read(SaveFile);
-            game.TakeFocusAway();
-            game.WaitUntil(() => game.Read(SaveFile) != before);
-            game.Focus();
-            return (double)JObject.Parse(game.Read(SaveFile))["layerOne"]!["money"]!;
+            var (color, still) = (game.ColorAt(point.X, point.Y), 0);
+            game.WaitUntil(() =>
+            {
+                var now = game.ColorAt(point.X, point.Y);
+                (still, color) = (now == color ? still + 1 : 0, now);
+                return still == 8;
+            });
+            return color;
         }
     }
 

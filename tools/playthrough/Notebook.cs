@@ -39,7 +39,7 @@ sealed class Notebook
     // Worked out from the panel's rows and the count of slots, as if no symbol had a limit.
     static double ReturnOf(Ticket ticket)
     {
-        var rows = PerkManager.Instance.GetSymbolChances(ticket)!;
+        var rows = PerkManager.Instance.OddsOf(ticket)!;
         var (prizes, multiplier) = (0.0, 1.0);
         foreach (var slots in ticket.SymbolSlots.GroupBy(slot => slot.SlotType))
         {

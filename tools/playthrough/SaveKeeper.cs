@@ -15,7 +15,7 @@ sealed class SaveKeeper(string folder)
         if (Time.RealNow < nextCopy || PrestigeManager.Current is not { IsDying: false })
             return;
         nextCopy = Time.RealNow + SecondsBetweenCopies;
-        SaveManager.Instance.Save();
+        // The file as the game last wrote it: a copy must not make the game save at another moment than it would.
         copies.Add(SaveManager.Instance.Export());
     }
 

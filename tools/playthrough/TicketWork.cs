@@ -86,8 +86,7 @@ sealed class TicketWork(Hand hand, Notebook notebook, Budget budget)
 
     void Settle(Ticket ticket)
     {
-        var isLoss =
-            !ticket.IsFinalChance && ticket.GetValue(out _, includeNonRevealed: false, updateMultLabel: false) < 0;
+        var isLoss = !ticket.IsFinalChance && ticket.Worth() < 0;
         if (
             isLoss
             && Player.Instance.TrashCanButton is { ActiveInHierarchy: true } bin

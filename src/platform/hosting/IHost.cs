@@ -5,6 +5,9 @@ public interface IHost
 {
     TimeProvider Clock { get; }
     Random Random { get; }
+
+    /// <summary>A new identifier that no other installation shares, drawn apart from the game's dice.</summary>
+    Guid NewIdentity();
     IDisplay Display { get; }
 
     /// <summary>Where saves, preferences and logs live.</summary>

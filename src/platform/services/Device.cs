@@ -24,7 +24,7 @@ public sealed class Device
         get
         {
             if (!Preferences.HasKey(IdKey))
-                Preferences.SetString(IdKey, Guid.NewGuid().ToString("N"));
+                Preferences.SetString(IdKey, Engine.Current.Host.NewIdentity().ToString("N"));
             return Preferences.GetString(IdKey);
         }
     }

@@ -147,7 +147,11 @@ public class BalanceTests
     static void GiveExperience(string id, int tickets)
     {
         for (var i = 0; i < tickets; i++)
-            TicketProgressionManager.Instance.AddXPToTicket(StaticData.Instance.TicketData[id], true, false);
+            TicketProgressionManager.Instance.AddXPToTicket(
+                StaticData.Instance.TicketData[id],
+                wasTrashed: true,
+                autoScratched: false
+            );
     }
 
     static GameDriver StartWithEverything(Action<SaveData>? edit = null)

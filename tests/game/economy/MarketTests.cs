@@ -107,7 +107,12 @@ public class MarketTests
 
         var levels = TicketProgressionManager.Instance;
         while (!levels.IsMaxed(TicketIds.DayJob))
-            levels.AddXPToTicket(StaticData.Instance.GetTicketData(TicketIds.DayJob), false, false, true);
+            levels.AddXPToTicket(
+                StaticData.Instance.GetTicketData(TicketIds.DayJob),
+                wasTrashed: false,
+                autoScratched: false,
+                instantLevelUp: true
+            );
         Click(game, "Market button");
         Assert.Empty(Save.achievementsGotten);
         Click(game, "Bee_Phone", times: 2);

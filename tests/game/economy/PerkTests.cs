@@ -108,6 +108,23 @@ public class PerkTests
             weights,
             string.Join(' ', Perks.GetSymbolChances(game.OpenTicket)!.Select(each => Math.Round(each.chance, 2)))
         );
+        Assert.Equal(
+            weights,
+            string.Join(' ', Perks.OddsOf(game.OpenTicket)!.Select(each => Math.Round(each.chance, 2)))
+        );
+    }
+
+    [Fact]
+    public void A_look_at_the_odds_or_the_worth_of_a_ticket_changes_nothing()
+    {
+        using var game = Start(PerkType.SoftHands, 1, "30%", save => save.GetTicketProgressionData(Plate)!.level = 1);
+        game.Open(game.Deal(Plate));
+        Perks.SetChance(SymbolIds.Clean, 1);
+        game.ScratchAll();
+
+        Perks.OddsOf(game.OpenTicket);
+        Assert.Equal(1, Perks.GetChance(SymbolIds.Clean));
+        Assert.Equal(game.OpenTicket.GetValue(out _, updateMultLabel: false), game.OpenTicket.Worth());
     }
 
     [Theory]

@@ -152,7 +152,7 @@ public class AdOfferTests
         if (wholeScene)
             SceneManager.Reload();
         else
-            Player.Instance.CashOutTicket(ticket, false, true, false);
+            Player.Instance.CashOutTicket(ticket, autoClaimed: false, isUserAction: true, showJackpotPopup: false);
         game.Step(3);
         Assert.False(game.Shows("Double the prize"));
         game.WatchAd();
@@ -201,7 +201,7 @@ public class AdOfferTests
         using var game = isSuper ? NearMiss(3) : Jackpot();
         ChannelSDKManager.UChannel = ChannelSDKManager.TapTapChannel;
 
-        Player.Instance.CashOutTicket(game.OpenTicket, false, true, false);
+        Player.Instance.CashOutTicket(game.OpenTicket, autoClaimed: false, isUserAction: true, showJackpotPopup: false);
         game.Step();
 
         Assert.Equal(isSuper, game.Shows("How many stars"));

@@ -123,7 +123,7 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
         if (SaveData.Current.isPrestiging)
         {
             unspawnedItems.Clear();
-            PrestigeManager.Current?.Death(false, false);
+            PrestigeManager.Current?.Death(deathByFinalChance: false, giveJP: false);
             yield break;
         }
         if (Player.Current is not { } player)

@@ -44,7 +44,12 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
             _ => 3,
         };
         ActivateLoan(Helper.PickRandom(kinds), severity, amount * DebtPerCoinLent);
-        DialogueManager.Instance.QueueDialogue(CallIds.FirstLoan, true, null, false);
+        DialogueManager.Instance.QueueDialogue(
+            CallIds.FirstLoan,
+            playOnce: true,
+            callback: null,
+            autoPickupPhone: false
+        );
     }
 
     public void ActivateLoan(string id, int severity, double amount)

@@ -13,23 +13,33 @@ public sealed partial class PerkManager
     /// <summary>The symbols that a ticket can draw at the player's luck, with their weights. The caller owns the list.</summary>
     public List<SymbolChance>? GetSymbolChances(Ticket? ticket)
     {
+        if (OddsOf(ticket) is not { } odds)
+            return null;
+        // What GetChance and SetChance work on afterwards.
+        symbols.Clear();
+        symbols.AddRange(odds);
+        return odds;
+    }
+
+    /// <summary>The same symbols and weights, asked without changing anything.</summary>
+    public List<SymbolChance>? OddsOf(Ticket? ticket)
+    {
         if (ticket?.Data is not { symbols: { Count: > 0 } rows } data)
             return null;
         var column = ticket.GetLuckIndex();
-        symbols.Clear();
-        symbols.AddRange(rows.Select(row => new SymbolChance(row, row.chances.ElementAtOrDefault(column))));
+        var odds = rows.Select(row => new SymbolChance(row, row.chances.ElementAtOrDefault(column))).ToList();
         if (data.id == TicketIds.DayJob)
-            AdjustPlates();
+            AdjustPlates(odds);
         if (IsActive(PerkType.SuperLucky) && Ticket.IsSuperJackpotTicket(data.id))
-            foreach (var symbol in symbols)
+            foreach (var symbol in odds)
                 symbol.chance = symbol.data.type switch
                 {
                     SymbolType.SuperJackpotChance => SuperLuckyPerkGoodSymbolChance,
                     SymbolType.SuperJackpot => SuperLuckyPerkBadSymbolChance,
                     _ => symbol.chance,
                 };
-        symbols.RemoveAll(symbol => symbol.chance <= 0);
-        return [.. symbols];
+        odds.RemoveAll(symbol => symbol.chance <= 0);
+        return odds;
     }
 
     /// <summary>The extra symbol that starts a super jackpot, and its chance in a thousand for each slot.</summary>
@@ -58,23 +68,28 @@ public sealed partial class PerkManager
         return true;
     }
 
-    public float GetChance(string symbolID) => symbols.Find(symbol => symbol.data.id == symbolID)?.chance ?? 0;
+    public float GetChance(string symbolID) => ChanceIn(symbols, symbolID);
 
-    public void SetChance(string symbolID, float chance) =>
-        symbols.Find(symbol => symbol.data.id == symbolID)?.chance = chance;
+    public void SetChance(string symbolID, float chance) => SetChanceIn(symbols, symbolID, chance);
 
-    void AdjustPlates()
+    static float ChanceIn(List<SymbolChance> odds, string symbolID) =>
+        odds.Find(symbol => symbol.data.id == symbolID)?.chance ?? 0;
+
+    static void SetChanceIn(List<SymbolChance> odds, string symbolID, float chance) =>
+        odds.Find(symbol => symbol.data.id == symbolID)?.chance = chance;
+
+    void AdjustPlates(List<SymbolChance> odds)
     {
         if (!IsActive(PerkType.FineDining))
-            MoveToClean(SymbolIds.GoldRing, share: 1);
+            MoveToClean(odds, SymbolIds.GoldRing, share: 1);
         if (SaveData.Current.GetTicketProgressionData(TicketIds.DayJob) is { level: > 0 })
-            MoveToClean(SymbolIds.Broken, ValueOf(PerkType.SoftHands) * BoughtCount(PerkType.SoftHands));
+            MoveToClean(odds, SymbolIds.Broken, ValueOf(PerkType.SoftHands) * BoughtCount(PerkType.SoftHands));
     }
 
-    void MoveToClean(string symbolID, float share)
+    static void MoveToClean(List<SymbolChance> odds, string symbolID, float share)
     {
-        var moved = GetChance(symbolID) * share;
-        SetChance(SymbolIds.Clean, GetChance(SymbolIds.Clean) + moved);
-        SetChance(symbolID, GetChance(symbolID) - moved);
+        var moved = ChanceIn(odds, symbolID) * share;
+        SetChanceIn(odds, SymbolIds.Clean, ChanceIn(odds, SymbolIds.Clean) + moved);
+        SetChanceIn(odds, symbolID, ChanceIn(odds, symbolID) - moved);
     }
 }

@@ -61,8 +61,17 @@ public sealed partial class PerkManager
 
     public void OnTicketTrashed(Ticket? ticket)
     {
-        if (ticket is not null && IsActive(PerkType.Recycling) && ticket.GetValue(out _, true, false) > 0)
-            TicketProgressionManager.Instance.AddXPToTicket(ticket.Data, true, false, false);
+        if (
+            ticket is not null
+            && IsActive(PerkType.Recycling)
+            && ticket.GetValue(out _, includeNonRevealed: true, updateMultLabel: false) > 0
+        )
+            TicketProgressionManager.Instance.AddXPToTicket(
+                ticket.Data,
+                wasTrashed: true,
+                autoScratched: false,
+                instantLevelUp: false
+            );
     }
 
     // A slot that was never shown has no starting share yet, and nobody has touched it.

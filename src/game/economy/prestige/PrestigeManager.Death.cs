@@ -70,7 +70,7 @@ public sealed partial class PrestigeManager
         afterFadeCallback?.Invoke();
         SaveManager.Instance.Save();
         if (Player.Instance.Scratching.CurrentTicket.OrNull() is { } ticket)
-            Player.Instance.DiscardTicket(ticket, false, true);
+            Player.Instance.DiscardTicket(ticket, wasTrashed: false, isUserAction: true);
         // Nobody could answer a call that came in during the fade.
         DialogueManager.Instance.ClearQueue(true);
         if (deathByFinalChance)
@@ -87,9 +87,9 @@ public sealed partial class PrestigeManager
         dialogue.ClearQueue(false);
         dialogue.QueueDialogue(
             CallIds.Death(Math.Clamp(SaveData.Current.currentAct, 1, MAX_ACT)),
-            false,
+            playOnce: false,
             EndCall,
-            false
+            autoPickupPhone: false
         );
         yield return Wait.Seconds(PickupPhoneDelay);
         // The dead cannot answer for themselves, however late it rings.

@@ -37,7 +37,12 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
         if (PrestigeManager.Instance.IsDying)
             return;
         ChallengeManager.Instance.CheckChallengeCompleted();
-        PrestigeManager.Instance.Death(false, true, false, SceneManager.Reload);
+        PrestigeManager.Instance.Death(
+            deathByFinalChance: false,
+            giveJP: true,
+            loadingIn: false,
+            afterFadeCallback: SceneManager.Reload
+        );
     }
 
     protected override void OnCreate()
@@ -76,7 +81,12 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
         WinPopup.Show(null, WinString.GetLocalizedString, 0, null, false);
         MusicManager.Instance.FadeOutMusic(1);
         DialogueManager.Instance.ClearQueue(false);
-        DialogueManager.Instance.QueueDialogue(CallIds.WinEverything, false, StartEnding, true);
+        DialogueManager.Instance.QueueDialogue(
+            CallIds.WinEverything,
+            playOnce: false,
+            StartEnding,
+            autoPickupPhone: true
+        );
     }
 
     static void BringTheMachine()
@@ -87,7 +97,12 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
             Unlock(showPopup: false);
         }
         else
-            DialogueManager.Instance.QueueDialogue(CallIds.TheMachine, false, () => Unlock(showPopup: true), false);
+            DialogueManager.Instance.QueueDialogue(
+                CallIds.TheMachine,
+                playOnce: false,
+                () => Unlock(showPopup: true),
+                autoPickupPhone: false
+            );
 
         static void Unlock(bool showPopup) =>
             ProgressionManager.Instance.UnlockShopPanel(

@@ -90,9 +90,11 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
         Spotlight(ticket, OnSuperTicketCashedOut_FromSuperTicket);
     }
 
-    public void OnSuperTicketCashedOut_FromRegularTicket() => OnTicketCashedOut(false, false);
+    public void OnSuperTicketCashedOut_FromRegularTicket() =>
+        OnTicketCashedOut(wasFromSuperTicket: false, wasFromSuperFinalChance: false);
 
-    public void OnSuperTicketCashedOut_FromSuperTicket() => OnTicketCashedOut(true, false);
+    public void OnSuperTicketCashedOut_FromSuperTicket() =>
+        OnTicketCashedOut(wasFromSuperTicket: true, wasFromSuperFinalChance: false);
 
     public void OnTicketCashedOut(bool wasFromSuperTicket, bool wasFromSuperFinalChance)
     {
@@ -206,8 +208,8 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
     void WinFinalChance(Ticket ticket)
     {
         EndingManager.Current?.StartEndingDialogue(ticket);
-        OnTicketCashedOut(false, true);
-        Player.Instance.CashOutTicket(ticket, false, false, true);
+        OnTicketCashedOut(wasFromSuperTicket: false, wasFromSuperFinalChance: true);
+        Player.Instance.CashOutTicket(ticket, autoClaimed: false, isUserAction: false, showJackpotPopup: true);
         // It pays once. In the last act the save holds the win from here on, and a restart leads on to the ending.
         if (Player.Instance.CurrentActiveTableItem is { } item)
             Player.Instance.RemoveTableItem(item);
@@ -220,7 +222,7 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
     {
         if (IsValidTicketID(originalTicketID) && originalTicket is not null)
         {
-            Player.Instance.DiscardTicket(originalTicket, false, false);
+            Player.Instance.DiscardTicket(originalTicket, wasTrashed: false, isUserAction: false);
             return;
         }
         originalTicket.OrNull()?.Canvas?.Active = true;

@@ -59,7 +59,7 @@ public sealed partial class TheMachine : SingletonBehaviour<TheMachine>
     public void AddSouls(int amount)
     {
         Run.souls += amount;
-        UpdateDisplayLabels(true, false);
+        UpdateDisplayLabels(bounceSoulsLabel: true, bounceMoneyMultLabel: false);
     }
 
     public bool IsCurrentTicketSuperFinalChanceAndWin() => false;
@@ -103,7 +103,7 @@ public sealed partial class TheMachine : SingletonBehaviour<TheMachine>
     {
         PopulateTiersFromStaticData();
         FeedButton.Button.Clicked += TryFeed;
-        UpdateDisplayLabels(false, false);
+        UpdateDisplayLabels(bounceSoulsLabel: false, bounceMoneyMultLabel: false);
         RegisterAsCurrent();
         Object.Active = false;
     }
@@ -112,7 +112,7 @@ public sealed partial class TheMachine : SingletonBehaviour<TheMachine>
     {
         UpdateButton();
         UpdateProgressBar();
-        UpdateDisplayLabels(false, false);
+        UpdateDisplayLabels(bounceSoulsLabel: false, bounceMoneyMultLabel: false);
         GlobalEvents.Instance.OnTicketCashedOut += OnTicketCashedOut;
         LocalizationManager.Listen(this, UpdateButton);
         // The game was closed between the end of the countdown and the payout.
@@ -146,7 +146,7 @@ public sealed partial class TheMachine : SingletonBehaviour<TheMachine>
         run.souls += souls;
         run.machineTier++;
         run.machineFeedCount = 0;
-        UpdateDisplayLabels(true, true);
+        UpdateDisplayLabels(bounceSoulsLabel: true, bounceMoneyMultLabel: true);
         UpdateButton();
         UpdateProgressBar();
         AchievementManager.Current?.TriggerAchievement(AchievementIds.SoulSiphon);

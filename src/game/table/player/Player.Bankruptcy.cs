@@ -67,9 +67,9 @@ public sealed partial class Player
     public void SpawnLoanWithDialogue() =>
         DialogueManager.Instance.QueueDialogue(
             CallIds.Bankrupt,
-            false,
+            playOnce: false,
             () => ItemSpawner.Instance.DropIn(TicketIds.Loan),
-            false
+            autoPickupPhone: false
         );
 
     void GoneBankrupt()
@@ -78,13 +78,18 @@ public sealed partial class Player
         if (run.loans.Count == LoansBeforeWarning && !run.bankruptcyWarningGiven)
         {
             run.bankruptcyWarningGiven = true;
-            phone.QueueDialogue(CallIds.TotalBankruptcyWarning, false, null, false);
+            phone.QueueDialogue(
+                CallIds.TotalBankruptcyWarning,
+                playOnce: false,
+                callback: null,
+                autoPickupPhone: false
+            );
         }
         // No more is lent, and nothing on the table can save the run.
         if (run.loans.Count >= LoansBeforeRuin)
-            phone.QueueDialogue(CallIds.TotalBankruptcy, false, Ruin, false);
+            phone.QueueDialogue(CallIds.TotalBankruptcy, playOnce: false, Ruin, autoPickupPhone: false);
         else if (HasUsableItemsLeft)
-            phone.QueueDialogue(CallIds.MoneyTrouble, true, null, false);
+            phone.QueueDialogue(CallIds.MoneyTrouble, playOnce: true, callback: null, autoPickupPhone: false);
         else
             SpawnLoanWithDialogue();
     }

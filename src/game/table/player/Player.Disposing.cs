@@ -8,7 +8,7 @@ public sealed partial class Player
 
     public void CashOutTicket(Ticket ticket, bool autoClaimed, bool isUserAction, bool showJackpotPopup)
     {
-        var paid = ticket.GetValue(out var hasJackpot, false, true);
+        var paid = ticket.GetValue(out var hasJackpot, includeNonRevealed: false, updateMultLabel: true);
         if (hasJackpot)
             ticket.OnJackpot(showJackpotPopup);
         if (ticket.Data.id == TicketIds.Loan)
@@ -21,9 +21,15 @@ public sealed partial class Player
             Wallet.SetMoney(Ticket.LoanTopUp);
         if (!autoClaimed)
             AudioManager.Instance.PlaySound(SoundIds.CashOut);
-        TicketProgressionManager.Instance.AddXPToTicket(ticket.Data, ticket.AutoScratched, false, false);
+        // A gadget's ticket counts as a thrown-away one, so that the recycling perks reward the table that runs itself.
+        TicketProgressionManager.Instance.AddXPToTicket(
+            ticket.Data,
+            wasTrashed: ticket.AutoScratched,
+            autoScratched: false,
+            instantLevelUp: false
+        );
         GlobalEvents.Instance.OnTicketCashedOut?.Invoke(ticket, paid, isUserAction);
-        DiscardTicket(ticket, false, isUserAction);
+        DiscardTicket(ticket, wasTrashed: false, isUserAction);
         if (!autoClaimed && ticket.AutoScratched)
             OpenNextAutoScratchedTicket();
         ticket.OnCashedOut?.Invoke();
@@ -84,7 +90,12 @@ public sealed partial class Player
         else if (ProgressionManager.Instance.IsCustomTableItem(id))
         {
             trashedStoryItems.Enqueue(id);
-            DialogueManager.Instance.QueueDialogue(CallIds.TrashingStoryItem, false, ResendStoryItems, false);
+            DialogueManager.Instance.QueueDialogue(
+                CallIds.TrashingStoryItem,
+                playOnce: false,
+                ResendStoryItems,
+                autoPickupPhone: false
+            );
         }
     }
 

@@ -42,11 +42,25 @@ public sealed partial class Ticket
     public double GetValue(out bool hasJackpot, bool includeNonRevealed = false, bool updateMultLabel = true)
     {
         hasJackpot = false;
-        // Only what is lent is paid out, and no more is lent beside the last loan.
-        var run = SaveData.Current.layerOne;
-        if (TicketID == TicketIds.Loan)
-            return run.loans.Count < LoanPanel.MostLoans ? Math.Max(0, LoanTopUp - run.GetMoney()) : 0;
+        return TicketID == TicketIds.Loan
+            ? LoanValue()
+            : PrizeOf(includeNonRevealed, GetMult(updateMultLabel), out hasJackpot);
+    }
 
+    /// <summary>What the ticket would pay now, unrounded, asked without changing anything: no label, no remembered multiplier.</summary>
+    public double Worth(bool includeNonRevealed = false) =>
+        TicketID == TicketIds.Loan ? LoanValue() : PrizeOf(includeNonRevealed, Multipliers().Total, out _);
+
+    // Only what is lent is paid out, and no more is lent beside the last loan.
+    static double LoanValue()
+    {
+        var run = SaveData.Current.layerOne;
+        return run.loans.Count < LoanPanel.MostLoans ? Math.Max(0, LoanTopUp - run.GetMoney()) : 0;
+    }
+
+    double PrizeOf(bool includeNonRevealed, float mult, out bool hasJackpot)
+    {
+        hasJackpot = false;
         var (symbolMult, sum) = (1.0, 0.0);
         foreach (var (symbol, count) in GetSymbolCountDict(includeNonRevealed))
         {
@@ -60,11 +74,7 @@ public sealed partial class Ticket
             else
                 sum += GetSetValue(symbol) * (count / symbol.countNeeded);
         }
-        return symbolMult
-            * sum
-            * GetMult(updateMultLabel)
-            * (IsCheating ? CheatValueMult : 1)
-            * (IsDoubleReward ? DoubleRewardMult : 1);
+        return symbolMult * sum * mult * (IsCheating ? CheatValueMult : 1) * (IsDoubleReward ? DoubleRewardMult : 1);
     }
 
     public bool HasJackpot(bool includeNonRevealed = false) =>
@@ -77,16 +87,22 @@ public sealed partial class Ticket
     /// <summary>Everything but the symbols that multiplies the prize: level, perks, loans and the machine.</summary>
     public float GetMult(bool updateMultLabel = true)
     {
+        var (ticketMult, machineMult, total) = Multipliers();
+        if (updateMultLabel)
+            UpdateMultLabel(ticketMult, machineMult);
+        lastTicketMult = ticketMult;
+        return total;
+    }
+
+    (float Ticket, float Machine, float Total) Multipliers()
+    {
         var ticketMult =
             PerkManager.Instance.GetTicketMult(this) - (LoanPanel.Current?.GetTicketMultReduction(this) ?? 0);
         var machineMult = TheMachine.Current?.IncomeMult ?? 1;
         var boughtMult = PerkManager.Instance.IsActive(PerkType.TicketMultiplier)
             ? Math.Max(1, SaveData.Current.layerOne.ticketsBought.Count)
             : 1;
-        if (updateMultLabel)
-            UpdateMultLabel(ticketMult, machineMult);
-        lastTicketMult = ticketMult;
-        return LevelMult * ticketMult * machineMult * boughtMult;
+        return (ticketMult, machineMult, LevelMult * ticketMult * machineMult * boughtMult);
     }
 
     public void UpdateMultLabel(float ticketMult, float machineMult)

@@ -48,7 +48,7 @@ public sealed class TrashCan : SingletonBehaviour<TrashCan>
         CheckRefund(ticket);
         if (ticket.OwesASoul)
             TheMachine.Current?.TryConsumeSoul();
-        Player.Instance.DiscardTicket(ticket, true, true);
+        Player.Instance.DiscardTicket(ticket, wasTrashed: true, isUserAction: true);
         if (ticket.AllScratched)
             return;
         if (ticket.IsFinalChance)

@@ -82,7 +82,11 @@ public sealed class TicketShopTests
         static void Gain(int times)
         {
             for (var i = 0; i < times; i++)
-                TicketProgressionManager.Instance.AddXPToTicket(StaticData.Instance.TicketData[Cherries], false, false);
+                TicketProgressionManager.Instance.AddXPToTicket(
+                    StaticData.Instance.TicketData[Cherries],
+                    wasTrashed: false,
+                    autoScratched: false
+                );
         }
     }
 

@@ -55,13 +55,13 @@ public sealed partial class Mundo
         if (player.TableItems.Find(each => each != item && each.Id == superId && each.IsAlive) is { } pile)
         {
             pile.AddCopies(item.Copies);
-            player.DiscardTicket(ticket, false, false);
+            player.DiscardTicket(ticket, wasTrashed: false, isUserAction: false);
             player.RemoveTableItem(item);
             return;
         }
         // The item must open as the super edition, not as the ticket that the cat has just peeked at.
         if (item.TryBecomeSuperEdition())
-            player.DiscardTicket(ticket, false, false);
+            player.DiscardTicket(ticket, wasTrashed: false, isUserAction: false);
         if (StickyMat.Current is { Object.Active: true } mat)
         {
             item.Object.KillTweens();
@@ -78,7 +78,7 @@ public sealed partial class Mundo
             ticket.Scratch();
         }
         ticket.IsBeingClaimed = true;
-        var value = ticket.GetValue(out var hasJackpot, false, false);
+        var value = ticket.GetValue(out var hasJackpot, includeNonRevealed: false, updateMultLabel: false);
         if (
             value < 0
             && PerkManager.Instance.IsActive(PerkType.PickyEater)
@@ -92,7 +92,7 @@ public sealed partial class Mundo
 
         var player = Player.Instance;
         var moneyBefore = player.Wallet.Money;
-        player.CashOutTicket(ticket, true, false, false);
+        player.CashOutTicket(ticket, autoClaimed: true, isUserAction: false, showJackpotPopup: false);
         OnClaimed?.Invoke(item, value);
         player.RemoveTableItem(item);
         ShowResult(value, hasJackpot);
@@ -110,7 +110,7 @@ public sealed partial class Mundo
         item.Object.KillTweens();
         item.Object.MoveTo(can.CenterPos, FlyToTrashCanDuration).Ease(FlyToStickyMatEase);
         can.TrashMundoTicket(item, 2 * FlyToTrashCanDuration, FlyToTrashCanDuration);
-        Player.Instance.DiscardTicket(ticket, true, false);
+        Player.Instance.DiscardTicket(ticket, wasTrashed: true, isUserAction: false);
     }
 
     void ShowResult(double value, bool hasJackpot)
