@@ -201,7 +201,9 @@ public class AdOfferTests
         using var game = isSuper ? NearMiss(3) : Jackpot();
         ChannelSDKManager.UChannel = ChannelSDKManager.TapTapChannel;
 
-        Player.Instance.CashOutTicket(game.OpenTicket, autoClaimed: false, isUserAction: true, showJackpotPopup: false);
+        if (!isSuper)
+            game.Click("popup_continue");
+        game.CashOut();
         game.Step();
 
         Assert.Equal(isSuper, game.Shows("How many stars"));
