@@ -147,6 +147,34 @@ public class TableSaveTests
     }
 
     [Fact]
+    public void Saved_scratches_that_fit_no_slot_or_no_symbols_are_ignored()
+    {
+        // A loan has no super edition, so the chance on it is no symbol of it, and the lookup says so. of a super jackpot, and the lookup says so.
+        using var game = GameDriver.Start(
+            save =>
+            {
+                save.Lay(TableFixture.MineTicket, "Leaf", "Worm", "Leaf", "Leaf", "Leaf", "Worm", "Leaf");
+                save.Lay(TicketIds.Loan, SymbolIds.GenericSuperJackpotChance);
+                save.Lay(TableFixture.MatchTicket, "Lemon", "Lemon");
+                foreach (var item in save.layerOne.tableItemSaves)
+                    item.revealedSlots = [-1, 7, int.MaxValue, 1, 1];
+            },
+            TableFixture.Playable() with
+            {
+                Prepare = fresh => fresh.AllowError("Could not find symbol data"),
+            }
+        );
+        game.WaitForTableItem(TableFixture.MatchTicket);
+
+        Assert.Equal([false, false, false], Items.Select(item => item.IsScratched));
+        string[] revealed = [.. Items.Select(item => string.Join(",", Opened(item).RevealedSlots))];
+        Assert.Equal(["1", "", ""], revealed);
+        Assert.Equal("Signature", Opened(Items[1]).SymbolSlots[0].Data.id);
+
+        Ticket Opened(TableItem item) => Player.Instance.GetTicketInstance(item, show: false)!;
+    }
+
+    [Fact]
     public void An_auto_scratched_item_comes_back_scratched_and_opens_revealed()
     {
         using var game = GameDriver.Start(save =>
