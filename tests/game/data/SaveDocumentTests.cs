@@ -36,7 +36,17 @@ public sealed class SaveDocumentTests : IDisposable
         Assert.Equal(["ticketXpMultiplierByTicket", "mundoIsDead"], Keys(run).Skip(28).Take(2));
         Assert.Equal(["id", "buyCount", "level"], Keys(run["upgradeDataDict"]!["Fan"]!));
         Assert.Equal(
-            ["id", "cachedSymbols", "posX", "posY", "onStickyMat", "autoScratched", "doubleReward"],
+            [
+                "id",
+                "cachedSymbols",
+                "posX",
+                "posY",
+                "onStickyMat",
+                "autoScratched",
+                "doubleReward",
+                "revealedSlots",
+                "isChangeResult",
+            ],
             Keys(run["tableItemSaves"]![0]!)
         );
 

@@ -191,6 +191,10 @@ public class AdOfferTests
         Scratch(game, Super, slots: 0);
 
         Assert.All(game.OpenTicket.SymbolSlots, slot => Assert.Equal("Crown_SJP", slot.Data.id));
+        game.ScratchAll();
+        game.Wait(1);
+        Assert.Contains(TableFixture.MatchTicket, SaveData.Current.layerOne.superJackpotsGotten);
+        Assert.False(game.Shows("Double the prize"));
     }
 
     [Theory]

@@ -142,8 +142,10 @@ public class SuperJackpotTests
         game.Open(game.WaitForTableItem(SuperTicket));
         game.WaitForSuperTicket();
         game.ScratchAll();
-        game.Wait(2);
-        game.Click("popup_continue");
+        // A won ticket comes back decided, with nothing left to celebrate; a changed result's popup has no buttons
+        // and goes by itself.
+        game.Wait(3.5);
+        Assert.False(SuperJackpotManager.Instance.SuperJackpotPopup.IsPlaying);
         game.CashOut();
 
         Assert.Equal(100 + prize, game.Money);

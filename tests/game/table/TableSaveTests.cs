@@ -34,21 +34,144 @@ public class TableSaveTests
         static string[] SymbolIdsOf(Ticket ticket) => [.. ticket.SymbolSlots.Select(slot => slot.Data!.id)];
     }
 
-    [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 2)]
-    public void A_restart_does_not_give_away_where_the_mines_lie(bool autoScratched, int symbolsKept)
+    public enum Left
     {
+        MineShowing,
+        AllScratched,
+        SuperChanceCovered,
+        PennyJarScratched,
+        PlateBroken,
+    }
+
+    [Theory]
+    [InlineData(Left.MineShowing, true)]
+    [InlineData(Left.MineShowing, false)]
+    [InlineData(Left.AllScratched, true)]
+    [InlineData(Left.AllScratched, false)]
+    [InlineData(Left.SuperChanceCovered, true)]
+    [InlineData(Left.SuperChanceCovered, false)]
+    [InlineData(Left.PennyJarScratched, true)]
+    [InlineData(Left.PennyJarScratched, false)]
+    [InlineData(Left.PlateBroken, true)]
+    [InlineData(Left.PlateBroken, false)]
+    public void A_restart_gives_an_opened_ticket_back_as_it_was_left(Left left, bool gracefully)
+    {
+        var (id, symbols, scratched) = ("", Array.Empty<string>(), Array.Empty<int>());
+        using var game = GameDriver.Start(save =>
+        {
+            (id, symbols, scratched) = Case(left);
+            save.layerOne.money = 10_000;
+            save.GetUpgradeSaveData(UpgradeIds.AluminumCoin)!.buyCount = 1;
+            save.layerOne.superJackpotTickets.Add(CherryRush);
+            save.Lay(id, symbols);
+        });
+        game.Open(game.WaitForTableItem(id));
+        foreach (var place in scratched)
+            game.Scratch(game.OpenTicket.SymbolSlots[place]);
+        var (before, pays) = (Shown(game.OpenTicket), Helper.Round(game.OpenTicket.GetValue(out _)));
+        var isAllScratched = scratched.Length == symbols.Length;
+
+        if (!gracefully)
+            SaveManager.Instance.Save();
+        game.Restart(gracefully);
+        var item = game.WaitForTableItem(id);
+        Assert.Equal(isAllScratched, item.IsScratched);
+        game.Open(item);
+
+        Assert.Equal(before, Shown(game.OpenTicket));
+        if (left == Left.SuperChanceCovered)
+        {
+            game.Scratch(game.OpenTicket.SymbolSlots[^1]);
+            Assert.StartsWith(TicketIds.SuperPrefix, game.WaitForSuperTicket().TicketID);
+            return;
+        }
+        var money = game.Money;
+        game.CashOut();
+        Assert.Equal(money + pays, game.Money);
+    }
+
+    const string CherryRush = "Cherry Rush";
+
+    static (string Id, string[] Symbols, int[] Scratched) Case(Left left) =>
+        left switch
+        {
+            Left.MineShowing => (TicketIds.AppleTree, AppleTree, [0, 1]),
+            Left.AllScratched => (TicketIds.AppleTree, AppleTree, [.. AppleTree.Index().Select(each => each.Index)]),
+            Left.SuperChanceCovered => (
+                CherryRush,
+                [.. Enumerable.Repeat("Lemon_CR", SlotsOf(CherryRush) - 1), SymbolIds.GenericSuperJackpotChance],
+                [0, 1]
+            ),
+            Left.PennyJarScratched => ("Penny Jar", ["Penny_PJ", "Penny_PJ", "Paperclip_PJ", "Penny_PJ"], [0, 1, 2, 3]),
+            _ => (TicketIds.DayJob, [SymbolIds.Broken], [0]),
+        };
+
+    static readonly string[] AppleTree =
+    [
+        "Leaf_AT",
+        "Worm_AT",
+        "Leaf_AT",
+        "Green Apple_AT",
+        "Leaf_AT",
+        "Worm_AT",
+        "Leaf_AT",
+    ];
+
+    static int SlotsOf(string id) => StaticData.Instance.GetTicketTemplate(id)!.Slots.Count;
+
+    /// <summary>What the player sees of a ticket, and what its button offers.</summary>
+    static string Shown(Ticket ticket) =>
+        string.Join(
+            " | ",
+            string.Join(", ", ticket.SymbolSlots.Select(slot => slot.Data.id + (slot.IsScratched ? " (shown)" : ""))),
+            ticket.CanCashOut ? ticket.CashOutButtonLabel.PlainText : "no button",
+            ticket.Bg.Sprite?.Name
+        );
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restart_keeps_the_symbols_of_a_ticket_with_mines(bool autoScratched)
+    {
+        string[] symbols = ["Leaf", "Worm", "Leaf", "Leaf", "Leaf", "Worm", "Leaf"];
         using var game = TableFixture.Play(save =>
         {
-            save.Lay(TableFixture.MineTicket, "Leaf", "Worm");
+            save.Lay(TableFixture.MineTicket, symbols);
             save.layerOne.tableItemSaves[0].autoScratched = autoScratched;
         });
         game.WaitForTableItem(TableFixture.MineTicket);
 
         game.Restart();
 
-        Assert.Equal(symbolsKept, game.WaitForTableItem(TableFixture.MineTicket).CachedSymbols.Count);
+        Assert.Equal(symbols, game.WaitForTableItem(TableFixture.MineTicket).CachedSymbols.Select(symbol => symbol.id));
+    }
+
+    [Fact]
+    public void Saved_scratches_that_fit_no_slot_or_no_symbols_are_ignored()
+    {
+        // A loan has no super edition, so the chance on it is no symbol of it, and the lookup says so. of a super jackpot, and the lookup says so.
+        using var game = GameDriver.Start(
+            save =>
+            {
+                save.Lay(TableFixture.MineTicket, "Leaf", "Worm", "Leaf", "Leaf", "Leaf", "Worm", "Leaf");
+                save.Lay(TicketIds.Loan, SymbolIds.GenericSuperJackpotChance);
+                save.Lay(TableFixture.MatchTicket, "Lemon", "Lemon");
+                foreach (var item in save.layerOne.tableItemSaves)
+                    item.revealedSlots = [-1, 7, int.MaxValue, 1, 1];
+            },
+            TableFixture.Playable() with
+            {
+                Prepare = fresh => fresh.AllowError("Could not find symbol data"),
+            }
+        );
+        game.WaitForTableItem(TableFixture.MatchTicket);
+
+        Assert.Equal([false, false, false], Items.Select(item => item.IsScratched));
+        string[] revealed = [.. Items.Select(item => string.Join(",", Opened(item).RevealedSlots))];
+        Assert.Equal(["1", "", ""], revealed);
+        Assert.Equal("Signature", Opened(Items[1]).SymbolSlots[0].Data.id);
+
+        Ticket Opened(TableItem item) => Player.Instance.GetTicketInstance(item, show: false)!;
     }
 
     [Fact]

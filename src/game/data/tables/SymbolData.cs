@@ -25,4 +25,16 @@ public sealed class SymbolData
     public bool IsSuperJackpotSymbol => id.HasSuffix(SymbolIds.SuperJackpotSuffix);
     public SymbolType SymbolType => type;
     public int MultiplierValue => countNeeded;
+
+    /// <summary>The symbol that starts a super jackpot. It is in no table: each ticket that draws it makes its own.</summary>
+    public static SymbolData SuperJackpotChanceOf(string ticketID) =>
+        new()
+        {
+            ticketID = ticketID,
+            id = SymbolIds.GenericSuperJackpotChance,
+            countNeeded = 1,
+            maxCount = 1,
+            chances = [0.1f, 0.2f, 0.4f, 0.6f, 0.8f, 1, 1],
+            type = SymbolType.SuperJackpotChance,
+        };
 }

@@ -52,15 +52,7 @@ public sealed partial class PerkManager
         chance = null;
         if (!SaveData.Current.layerOne.superJackpotTickets.Contains(ticketID))
             return false;
-        var symbol = new SymbolData
-        {
-            ticketID = ticketID,
-            id = SymbolIds.GenericSuperJackpotChance,
-            countNeeded = 1,
-            maxCount = 1,
-            chances = [0.1f, 0.2f, 0.4f, 0.6f, 0.8f, 1, 1],
-            type = SymbolType.SuperJackpotChance,
-        };
+        var symbol = SymbolData.SuperJackpotChanceOf(ticketID);
         var perSlot = slotCount > 0 ? 100f / slotCount * (GameManager.Current is { CheatMode: true } ? 10 : 0.1f) : 0;
         perSlot = Math.Clamp(IsActive(PerkType.SuperLucky) ? 2 * perSlot : perSlot, 0, 100);
         Log.Info(FormattableString.Invariant($"Super jackpot chance: {perSlot}"));

@@ -4,35 +4,55 @@ namespace Silverdust.Game;
 
 public sealed partial class TableItem
 {
-    // Scratches are not saved, so such a ticket would come back covered with its mines known. It is drawn anew instead.
-    bool WouldGiveAwayMines => !AutoScratched && CachedSymbols.Exists(symbol => symbol.value < 0);
+    // What a load brought for the ticket, until the ticket is made.
+    readonly List<int> revealedSlots = [];
+    bool isChangeResult;
 
-    public Save GenerateSave() =>
-        new()
+    // The ticket whose symbols and scratches the item carries. A save reads them from it.
+    Ticket? drawnTicket;
+
+    public Save GenerateSave()
+    {
+        var ticket = drawnTicket.Exists() && AreOwnSymbols(drawnTicket.DrawnSymbols, drawnTicket) ? drawnTicket : null;
+        return new()
         {
             id = Data.id,
-            cachedSymbols = WouldGiveAwayMines ? [] : [.. CachedSymbols.Select(symbol => symbol.id)],
+            cachedSymbols = [.. (ticket?.DrawnSymbols ?? CachedSymbols).Select(symbol => symbol.id)],
             posX = Object.Position.X,
             posY = Object.Position.Y,
             onStickyMat = StickyMat.Current?.ContainsTicket(Object.Position) ?? false,
             autoScratched = AutoScratched,
-            doubleReward = DoublesPrize && CachedSymbols.Count > 0 && !WouldGiveAwayMines,
+            doubleReward = ticket?.IsDoubleReward ?? DoublesPrize,
             copies = Copies,
+            revealedSlots = [.. ticket?.RevealedSlots ?? revealedSlots],
+            isChangeResult = ticket?.IsChangeResult ?? isChangeResult,
         };
+    }
 
     /// <summary>The ticket pays twice, as an ad was watched for its jackpot. Kept with the symbols that won it.</summary>
     public bool DoublesPrize { get; private set; }
 
     public void LoadSave(Save save)
     {
-        DoublesPrize = save.doubleReward;
         AddCopies(save.copies - 1);
-        CachedSymbols.AddRange(save.cachedSymbols.Select(StaticData.Instance.GetSingleSymbol).OfType<SymbolData>());
+        CachedSymbols.AddRange(save.cachedSymbols.Select(SymbolOf).OfType<SymbolData>());
+        // Scratches belong to the symbols they uncovered, and are worth nothing without all of them.
+        if (CachedSymbols.Count > 0 && CachedSymbols.Count == SlotCountOf(save.id))
+        {
+            revealedSlots.AddRange(
+                save.revealedSlots.Where(place => place >= 0 && place < CachedSymbols.Count).Distinct()
+            );
+            (DoublesPrize, isChangeResult) = (save.doubleReward, save.isChangeResult);
+        }
+        else
+            CachedSymbols.Clear();
         if (save.onStickyMat || save.autoScratched)
         {
             StopMoving();
             Object.Position = Player.Instance.Reach.Clamp(save.Pos);
         }
+        if (revealedSlots.Count > 0 && revealedSlots.Count == CachedSymbols.Count)
+            ShowScratched();
         if (!save.autoScratched)
             return;
         AutoScratched = true;
@@ -43,14 +63,13 @@ public sealed partial class TableItem
             ScratchBot.Current?.ScratchedTickets.Add(this);
     }
 
-    /// <summary>Gives a new ticket the symbols that were saved for it, or else remembers the ones it drew.</summary>
+    /// <summary>Gives a new ticket the symbols and scratches that were saved for it, or else remembers the ones it drew.</summary>
     public void ShareSymbolsWith(Ticket ticket)
     {
         if (CachedSymbols.Count == ticket.SymbolSlots.Count && AreOwnSymbols(CachedSymbols, ticket))
         {
-            ticket.GenerateCustom(CachedSymbols);
-            if (DoublesPrize)
-                ticket.SetDoubleRewardState();
+            ticket.Restore(CachedSymbols, revealedSlots, DoublesPrize, isChangeResult);
+            drawnTicket = ticket;
         }
         else
             RememberSymbolsOf(ticket);
@@ -63,13 +82,38 @@ public sealed partial class TableItem
         if (AreOwnSymbols(drawn, ticket))
             CachedSymbols.AddRange(drawn.OfType<SymbolData>());
         DoublesPrize = ticket.IsDoubleReward;
+        drawnTicket = ticket;
         if (ScratchedSpriteRenderer.Object.Active)
             LayScratchedPicture();
     }
 
-    // The super-jackpot chance is in no table, so a load could not find it again.
+    /// <summary>Forgets the ticket that the item opened into, so that it opens into a new one.</summary>
+    void ForgetTicket()
+    {
+        CachedSymbols.Clear();
+        revealedSlots.Clear();
+        (DoublesPrize, isChangeResult, drawnTicket) = (false, false, null);
+    }
+
+    // The chance of a super jackpot is in no table; a ticket that has a super edition may hold it.
     static bool AreOwnSymbols(IEnumerable<SymbolData?> symbols, Ticket ticket) =>
-        symbols.All(symbol => symbol is not null && ticket.Data.symbols?.Contains(symbol) == true);
+        symbols.All(symbol =>
+            symbol is not null
+            && (
+                ticket.Data.symbols?.Contains(symbol) == true
+                || symbol.IsSuperJackpotChanceSymbol && HasSuperEdition(ticket.TicketID)
+            )
+        );
+
+    SymbolData? SymbolOf(string id) =>
+        id == SymbolIds.GenericSuperJackpotChance && HasSuperEdition(Id)
+            ? SymbolData.SuperJackpotChanceOf(Id)
+            : StaticData.Instance.GetSingleSymbol(id);
+
+    static bool HasSuperEdition(string id) => StaticData.Instance.TicketData.ContainsKey(TicketIds.SuperPrefix + id);
+
+    static int SlotCountOf(string id) =>
+        StaticData.Instance.GetTicketTemplate(TicketTemplate.NameFor(id))?.Slots.Count ?? 0;
 
     /// <summary>A table item as the save holds it.</summary>
     public sealed class Save
@@ -82,12 +126,20 @@ public sealed partial class TableItem
         public float posY;
         public bool onStickyMat;
         public bool autoScratched;
+
+        /// <summary>Its prize was doubled by an ad.</summary>
         public bool doubleReward;
 
         /// <summary>How many super editions wait in this pile; written only for a pile.</summary>
         public int copies = 1;
 
         public bool ShouldSerializecopies() => copies > 1;
+
+        /// <summary>The places of the slots that had been revealed, counted from 0 in slot order.</summary>
+        public List<int> revealedSlots = [];
+
+        /// <summary>An ad put the winning symbol under its last slot.</summary>
+        public bool isChangeResult;
 
         [JsonIgnore]
         public bool ComeInFromTop => false;

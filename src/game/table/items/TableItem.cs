@@ -64,7 +64,7 @@ public sealed partial class TableItem : Component
         if (!StaticData.Instance.HasSprite(SpriteNames.Small(id)))
             return false;
         (Data.id, Data.sprite, Data.moveSpeed) = (id, StaticData.Instance.GetSprite(SpriteNames.Small(id)), 0);
-        CachedSymbols.Clear();
+        ForgetTicket();
         UpdateData(Data);
         IsScratched = ScratchedSpriteRenderer.Object.Active = false;
         return true;
@@ -82,7 +82,7 @@ public sealed partial class TableItem : Component
         if (Copies <= 1)
             return false;
         Copies--;
-        CachedSymbols.Clear();
+        ForgetTicket();
         ShowCopies();
         return true;
     }

@@ -70,7 +70,7 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
 
         var ticket = ItemSpawner.Instance.SpawnTicket(TicketIds.SuperPrefix + id)!;
         player.Scratching.CurrentTicket = ticket;
-        // The save cannot hold the chance symbol, so from here on it holds the super ticket, as drawn.
+        // The chance is spent, so from here on the item is the super ticket, as drawn.
         if (!originalTicket.IsFinalChance && originalTableItem.Exists() && originalTableItem.TryBecomeSuperEdition())
             originalTableItem.ShareSymbolsWith(ticket);
         var middle = Camera.Main!.Object.Position with { Y = 0 };

@@ -54,12 +54,18 @@ public sealed partial class SymbolSlot : Component
 
     public void Reveal()
     {
-        Coating.Object.Active = false;
-        IsScratched = revealed = true;
-        ShowSymbol();
+        ShowRevealed();
         if (Ticket is not { AutoScratched: true })
             Celebrate();
         OnScratched?.Invoke(this);
+    }
+
+    /// <summary>Shows the slot as it was left revealed, without a sound and without telling the ticket.</summary>
+    public void ShowRevealed()
+    {
+        Coating.Object.Active = false;
+        IsScratched = revealed = true;
+        ShowSymbol();
     }
 
     public void Highlight(Color color)

@@ -25,14 +25,16 @@ public sealed partial class Ticket
     static bool JudgeFinalChance()
     {
         GlobalEvents.Instance.OnFinalChanceScratched?.Invoke(true);
-        var ending = EndingManager.Current;
-        if (ending is { Object.Active: false })
+        if (EndingManager.Current is { Object.Active: false })
             return false;
-        if (ending is not null && SaveData.Current.layerOne.souls > 0)
+        if (CanPayASoul)
             return true;
         Die();
         return false;
     }
+
+    /// <summary>Whether a lost final chance may be paid with a soul, which only the last act's table takes.</summary>
+    static bool CanPayASoul => EndingManager.Current is { Object.Active: true } && SaveData.Current.layerOne.souls > 0;
 
     void UpdateWinChance()
     {

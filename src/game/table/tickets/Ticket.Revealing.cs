@@ -29,6 +29,44 @@ public sealed partial class Ticket
         GlobalEvents.Instance.OnSymbolSlotRevealed?.Invoke(slot, this);
     }
 
+    /// <summary>The places of the revealed slots, in slot order.</summary>
+    public IEnumerable<int> RevealedSlots =>
+        SymbolSlots.Index().Where(each => each.Item.IsScratched).Select(each => each.Index);
+
+    /// <summary>
+    /// Puts a ticket back as the game was closed on it: its symbols, the slots that had been revealed and the ad rewards
+    /// that it had won. What their reveal set off back then is not set off again; the ticket only looks and pays as it did.
+    /// </summary>
+    public void Restore(
+        IReadOnlyList<SymbolData> symbols,
+        IEnumerable<int> revealed,
+        bool isDoubleReward,
+        bool isChangeResult
+    )
+    {
+        GenerateCustom(symbols);
+        (IsDoubleReward, IsChangeResult) = (isDoubleReward, isChangeResult);
+        foreach (var place in revealed)
+            SymbolSlots.ElementAtOrDefault(place)?.ShowRevealed();
+        var shown = SymbolSlots.Where(slot => slot.IsScratched).ToList();
+        if (shown.Count == 0)
+            return;
+
+        AllScratched = shown.Count == SymbolSlots.Count;
+        IsJackpot = shown.Exists(slot => IsJackpotType(slot.Data.type) && SetOf(slot).Count > 0);
+        TriggeredSuperJackpot = shown.Exists(slot => slot.Data.IsSuperJackpotChanceSymbol);
+        foreach (var slot in shown)
+            if (HighlightColorOf(slot.Data.type) is { } color)
+                foreach (var lit in SetOf(slot))
+                    lit.Highlight(color);
+        if (TicketID == TicketIds.DayJob && shown.Exists(slot => slot.Data.type == SymbolType.Bad))
+            ShowBrokenPlate();
+
+        var value = GetShownValue();
+        WriteCashOutValue(value);
+        ShowCashOutButton(IsFinalChance ? AllScratched && IsDeadly && CanPayASoul : value != 0 || AllScratched);
+    }
+
     public void OnScratchPercentageChanged(SymbolSlot slot)
     {
         if (PerkManager.Instance.IsActive(PerkType.IgnoranceIsBliss))
@@ -51,19 +89,12 @@ public sealed partial class Ticket
         var player = Player.Instance;
         var type = slots[0].Data!.type;
         var isBad = type == SymbolType.Bad;
-        var isJackpot = type is SymbolType.Jackpot or SymbolType.SuperJackpot;
-        var color = player.SymbolMatchColor;
+        var isJackpot = IsJackpotType(type);
         if (isBad)
-        {
-            color = player.SymbolBadMatchColor;
             OnBadSymbol();
-        }
         else if (isJackpot)
-        {
-            color = player.SymbolJackpotMatchColor;
             OnJackpot(showPopup: true);
-        }
-        else if (TicketID == TicketIds.DayJob && type == SymbolType.Small)
+        if (HighlightColorOf(type) is not { } color)
             yield break;
 
         foreach (var slot in slots)
@@ -103,26 +134,53 @@ public sealed partial class Ticket
         PrestigeManager.Current?.UpdatePrestigeButtonLabel();
     }
 
+    static bool IsJackpotType(SymbolType type) => type is SymbolType.Jackpot or SymbolType.SuperJackpot;
+
     void HighlightSetOf(SymbolSlot slot)
     {
         // The cat's tickets are revealed out of sight, with no chimes and no popup.
-        if (!Object.Active || slot.Data is not { } symbol)
-            return;
-        if (symbol.countNeeded <= 1)
-            StartRoutine(HighlightSlots([slot]));
-        else if (GetSymbolCountDict(includeNonRevealed: false).GetValueOrDefault(symbol) >= symbol.countNeeded)
-            StartRoutine(HighlightSlots([.. SymbolSlots.Where(each => each.Data == symbol)]));
+        if (Object.Active && SetOf(slot) is [_, ..] set)
+            StartRoutine(HighlightSlots(set));
+    }
+
+    /// <summary>The slots that light up when this one has been revealed: its whole set once it is complete.</summary>
+    List<SymbolSlot> SetOf(SymbolSlot slot) =>
+        slot.Data switch
+        {
+            null => [],
+            { countNeeded: <= 1 } => [slot],
+            var symbol
+                when GetSymbolCountDict(includeNonRevealed: false).GetValueOrDefault(symbol) >= symbol.countNeeded =>
+            [
+                .. SymbolSlots.Where(each => each.Data == symbol),
+            ],
+            _ => [],
+        };
+
+    /// <summary>None for the plate's clean side, which is nothing to speak of.</summary>
+    Color? HighlightColorOf(SymbolType type)
+    {
+        var player = Player.Instance;
+        return type switch
+        {
+            SymbolType.Bad => player.SymbolBadMatchColor,
+            _ when IsJackpotType(type) => player.SymbolJackpotMatchColor,
+            SymbolType.Small when TicketID == TicketIds.DayJob => null,
+            _ => player.SymbolMatchColor,
+        };
     }
 
     void OnBadSymbol()
     {
         if (TicketID == TicketIds.DayJob)
         {
-            Bg.Sprite = StaticData.Instance.GetSprite(TicketIds.DayJob + " Broken");
+            ShowBrokenPlate();
             AudioManager.Instance.PlaySound(SoundIds.PlateBreaking);
         }
         ProgressionManager.Instance.OnBadSymbolScratched();
     }
+
+    void ShowBrokenPlate() => Bg.Sprite = StaticData.Instance.GetSprite(TicketIds.DayJob + " Broken");
 
     void MarkAllScratched()
     {
