@@ -174,6 +174,8 @@ public class AchievementTests
     [InlineData("tree", 1680, 720)]
     [InlineData("call", 1280, 800)]
     [InlineData("call", 1680, 720)]
+    [InlineData("challenge", 1280, 800)]
+    [InlineData("challenge", 1680, 720)]
     public void A_toast_covers_no_button_nor_the_callers_words_and_goes_on_while_time_stands(
         string screen,
         int width,
@@ -181,7 +183,12 @@ public class AchievementTests
     )
     {
         using var game = GameDriver.Start(
-            save => save.prestigeCount = 1,
+            save =>
+            {
+                save.prestigeCount = 1;
+                if (screen == "challenge")
+                    save.activeChallenge = ChallengeIds.ZeroWaste;
+            },
             new GameOptions { Size = new(width, height) }
         );
         game.Wait(1);
@@ -193,6 +200,8 @@ public class AchievementTests
                 break;
             case "tree":
                 PrestigePanel.Instance.Show(isPrestige: true, instant: false);
+                break;
+            case "challenge":
                 break;
             default:
                 DialogueManager.Instance.QueueDialogue(StaticData.Instance.DialogueData.Keys.First());

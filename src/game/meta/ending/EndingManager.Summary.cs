@@ -19,10 +19,11 @@ public sealed partial class EndingManager
     public void OnCreditsFinished()
     {
         var run = SaveData.Current.layerOne;
-        FinalTimeLabel.Text = YouveEarnedString
-            .GetLocalizedString()
-            .Replace("{x}", BigNumFormatter.ToFormattedString(run.GetMoney(), false, 1))
-            .Replace("{y}", TimeText((int)run.timeSpentInThisPrestige));
+        var (money, time) = (
+            BigNumFormatter.ToFormattedString(run.GetMoney(), false, 1),
+            TimeText((int)run.timeSpentInThisPrestige)
+        );
+        FinalTimeLabel.Bind(() => YouveEarnedString.GetLocalizedString().Replace("{x}", money).Replace("{y}", time));
         FinalTimeLabel.Color = finalTimeLabelDefaultColor;
         FinalCanvasGroup.Alpha = 0;
         FinalCanvasGroup.Object.Active = true;

@@ -35,8 +35,28 @@ public sealed class ItemUnlockPopup : Component
     /// <summary>Where it shows, if it waits for that to be free of anything pressable.</summary>
     public SceneObject? Place { get; set; }
 
-    /// <summary>Nothing that the pointer could press lies where it would show.</summary>
-    public bool HasRoom => Place is null || !Place.ScreenRect.HoldsAnythingPressable();
+    /// <summary>The places' positions that it may take, the first free one of them; none keeps the place where it is.</summary>
+    public IReadOnlyList<Vector2> Spots { get; set; } = [];
+
+    /// <summary>
+    /// Nothing that the pointer could press lies where it would show. The place moves to the first free spot, if any
+    /// is free.
+    /// </summary>
+    public bool HasRoom
+    {
+        get
+        {
+            if (Place is null)
+                return true;
+            foreach (var spot in Spots)
+            {
+                Place.LocalPosition = spot;
+                if (!Place.HoldsAnythingPressable())
+                    return true;
+            }
+            return Spots.Count == 0 && !Place.HoldsAnythingPressable();
+        }
+    }
 
     public void Show(
         Sprite? sprite,

@@ -3,21 +3,25 @@ namespace Silverdust.Game;
 /// <summary>What the pointer would meet in a part of the screen.</summary>
 public static class ScreenProbe
 {
-    // A point every 40 or so of 720 across a toast, edges included: finer than the smallest button that it could hide.
-    const int Columns = 15;
-    const int Rows = 4;
+    // In the place's own units: closer than the smallest button is wide or tall (30), so that none lies between points.
+    const float MostSpacing = 24;
     const float Inset = 1;
 
-    extension(Rect area)
+    extension(SceneObject place)
     {
-        /// <summary>Whether a button or another control lies on top anywhere in it.</summary>
+        /// <summary>Whether a button or another control lies on top anywhere in what the object covers on screen.</summary>
         public bool HoldsAnythingPressable()
         {
-            for (var column = 0; column < Columns; column++)
-            for (var row = 0; row < Rows; row++)
+            var area = place.ScreenRect;
+            var span = area.Size - new Vector2(2 * Inset);
+            var spacing = MostSpacing * area.Size / Vector2.Max(place.Size, Vector2.One);
+            var columns = (int)MathF.Ceiling(span.X / spacing.X) + 1;
+            var rows = (int)MathF.Ceiling(span.Y / spacing.Y) + 1;
+            for (var column = 0; column < columns; column++)
+            for (var row = 0; row < rows; row++)
             {
-                var across = new Vector2((float)column / (Columns - 1), (float)row / (Rows - 1));
-                var point = area.Min + new Vector2(Inset) + (area.Size - new Vector2(2 * Inset)) * across;
+                var across = new Vector2((float)column / (columns - 1), (float)row / (rows - 1));
+                var point = area.Min + new Vector2(Inset) + span * across;
                 if (Input.UiAt(point)?.GetInParents<Control>() is not null)
                     return true;
             }

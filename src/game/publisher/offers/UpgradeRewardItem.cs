@@ -8,5 +8,10 @@ public sealed class UpgradeRewardItem : Component
     public required Button Button { get; init; }
     public UpgradeData? Data { get; set; }
 
-    public void SetInfo(Sprite? sprite, string des) => (Icon.Sprite, DesText.Text) = (sprite, des);
+    /// <param name="des">Asked again whenever the language changes while the card shows.</param>
+    public void SetInfo(Sprite? sprite, Func<string> des)
+    {
+        Icon.Sprite = sprite;
+        DesText.Bind(des);
+    }
 }

@@ -36,12 +36,11 @@ public sealed class UpgradeRewardPanel() : OfferPanel(scaleDuration: 0.3f)
         if (Player.Current is null || StaticData.Current is null)
             return;
         var isAct2 = SaveData.Current.layerOne.claimedCustomTableItems.Contains(StoryItemIds.Catalog(2));
-        var level = "\n" + LocalizationManager.GetString("等级+1");
         var nextCoin = Row(Tool.AllScratchTools.ElementAtOrDefault(Tool.ScratchToolIndex + 1));
         Deal(ScratchToolItem, nextCoin, true, name => LocalizationManager.GetString("获得") + name);
-        Deal(ScratchToolSizeItem, CurrentSizeRow, isAct2, name => name + level);
-        Deal(LuckyItem, Row(UpgradeIds.ScratchLuck), !isAct2, name => name + level);
-        ExpItem.SetInfo(ExpSprite, LocalizationManager.GetString("当前卡片刮开后经验翻倍"));
+        Deal(ScratchToolSizeItem, CurrentSizeRow, isAct2, LevelUp);
+        Deal(LuckyItem, Row(UpgradeIds.ScratchLuck), !isAct2, LevelUp);
+        ExpItem.SetInfo(ExpSprite, () => LocalizationManager.GetString("当前卡片刮开后经验翻倍"));
         BindButtons();
     }
 
@@ -112,9 +111,11 @@ public sealed class UpgradeRewardPanel() : OfferPanel(scaleDuration: 0.3f)
         if (card.Object.Active)
             card.SetInfo(
                 StaticData.Instance.GetSprite(row!.id),
-                describe(LocalizationManager.GetName(row.id.GetSharedID()))
+                () => describe(LocalizationManager.GetName(row.id.GetSharedID()))
             );
     }
+
+    static string LevelUp(string name) => name + "\n" + LocalizationManager.GetString("等级+1");
 
     static void Rebind(Button button, Action action)
     {

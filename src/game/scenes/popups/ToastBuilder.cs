@@ -10,8 +10,8 @@ public static class ToastBuilder
 {
     const float Margin = 18;
 
-    // Below the row of the goal bar and the corner buttons.
-    const float TopGap = 66;
+    // Below the row of the goal bar and the corner buttons, or else below the tag of a challenge run.
+    static readonly float[] TopGaps = [66, 114];
 
     static readonly Curve Swell = new((0, 0.4f), (0.05f, 1.08f), (0.09f, 1), (0.93f, 1), (1, 0.85f));
     static readonly Curve Fade = new((0, 0), (0.04f, 1), (0.93f, 1), (1, 0));
@@ -52,8 +52,9 @@ public static class ToastBuilder
             CustomSound = SoundIds.Achievement,
             RealTime = true,
         };
-        var place = new SceneObject("Toast").Sized(size.X, size.Y).Pinned(Anchor.Top, ShopWidth / 2, -TopGap);
+        var place = new SceneObject("Toast").Sized(size.X, size.Y).Pinned(Anchor.Top, ShopWidth / 2, -TopGaps[0]);
         popup.Place = place;
+        popup.Spots = [.. TopGaps.Select(gap => new Vector2(ShopWidth / 2, -gap))];
         return ScreenCanvas("Achievement toast", Layers.Toasts)
             .With(popup)
             .With(place.With(popup.Particles?.Object, panel));

@@ -179,6 +179,7 @@ public sealed class MenuTests
     [InlineData("unlock")]
     [InlineData("toast")]
     [InlineData("input mode")]
+    [InlineData("gift offer")]
     public void WhatIsAlreadyShowingFollowsAChangeOfLanguage(string shown)
     {
         Assert.Equal(Texts("zh-Hans", change: false), Texts("en", change: true));
@@ -216,6 +217,9 @@ public sealed class MenuTests
                     break;
                 case "toast":
                     AchievementManager.Instance.TriggerAchievement(AchievementIds.BigWin);
+                    break;
+                case "gift offer":
+                    AdsPanelManager.Instance.ShowUpgradeRewardPanel(TableFixture.MineTicket, 0);
                     break;
                 default:
                     game.PressKeys(Key.Q);
