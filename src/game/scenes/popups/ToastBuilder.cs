@@ -13,7 +13,8 @@ public static class ToastBuilder
     // Below the row of the goal bar and the corner buttons, or else below the tag of a challenge run.
     static readonly float[] TopGaps = [66, 114];
 
-    static readonly Curve Swell = new((0, 0.4f), (0.05f, 1.08f), (0.09f, 1), (0.93f, 1), (1, 0.85f));
+    // A small swell, so that even its widest frame keeps off the buttons beside its place.
+    static readonly Curve Swell = new((0, 0.4f), (0.05f, 1.05f), (0.09f, 1), (0.93f, 1), (1, 0.85f));
     static readonly Curve Fade = new((0, 0), (0.04f, 1), (0.93f, 1), (1, 0));
 
     public static SceneObject Achievement(out ItemUnlockPopup popup, bool small)
