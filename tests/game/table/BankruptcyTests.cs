@@ -137,6 +137,63 @@ public class BankruptcyTests
         Assert.Equal((SaveData.STARTING_MONEY, 0), (game.Money, SaveData.Current.layerOne.loans.Count));
     }
 
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, true)]
+    public void After_a_restart_a_ticket_that_the_coin_bought_can_scratch_is_a_way_out(
+        bool hasTinCoin,
+        bool inZeroWaste,
+        bool isKilled
+    )
+    {
+        using var game = GameDriver.Start(save =>
+        {
+            save.layerOne.money = 0;
+            save.GetUpgradeSaveData(UpgradeIds.TinCoin)!.buyCount = hasTinCoin ? 1 : 0;
+            save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = inZeroWaste ? 1 : 0;
+            if (inZeroWaste)
+                (save.activeChallenge, save.layerOne.initializedChallenge) = (ChallengeIds.ZeroWaste, true);
+            save.Lay(TicketIds.AppleTree);
+        });
+        game.AnswerCalls();
+
+        game.Restart(gracefully: !isKilled);
+
+        Assert.Equal(!hasTinCoin, game.AnswerCalls().Contains(CallIds.Bankrupt));
+        Assert.Equal(!hasTinCoin, Player.Instance.TableItems.Exists(item => item.Id == TicketIds.Loan));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_final_chance_that_kills_the_can_leaves_a_loan_beside_a_ticket_too_hard_to_scratch(bool isOpen)
+    {
+        using var game = GameDriver.Start(save =>
+        {
+            save.layerOne.money = 0;
+            save.layerOne.boughtFinalChance = true;
+            save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = 1;
+            save.Lay("Seance");
+            save.Lay(TicketIds.FinalChance);
+        });
+        Assert.Empty(game.AnswerCalls());
+        var finalChance = game.WaitForTableItem(TicketIds.FinalChance);
+
+        if (isOpen)
+        {
+            game.Open(finalChance);
+            game.Click(TrashCan.Instance.TrashButton);
+        }
+        else
+            game.DragToTrash(finalChance);
+
+        Assert.True(TrashCan.Instance.IsDead);
+        Assert.Equal([CallIds.Bankrupt], game.AnswerCalls());
+        game.WaitForTableItem(TicketIds.Loan);
+    }
+
     // A wrong delivery comes often under this loan, and a seed is looked for whose first one the first coin cannot
     // scratch. Most of the tickets that it may bring are too hard for it.
     static GameDriver SpendTheLastCoinOnAWrongDelivery(bool hasTrashCan)

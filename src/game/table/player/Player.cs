@@ -76,8 +76,11 @@ public sealed partial class Player : SingletonBehaviour<Player>
     {
         GameManager.Current?.IsInMainMenu = false;
         GlobalEvents.Instance.OnGameSceneLoaded?.Invoke();
-        if (!SaveData.Current.isPrestiging)
-            CheckDefeat();
+        if (SaveData.Current.isPrestiging)
+            return;
+        // Whether a ticket left on the table can still be scratched depends on the coin, which may not have started yet.
+        Scratching.Tool.UpdateStats();
+        CheckDefeat();
     }
 
     protected override void OnUpdate()

@@ -48,12 +48,12 @@ public sealed class TrashCan : SingletonBehaviour<TrashCan>
         CheckRefund(ticket);
         if (ticket.OwesASoul)
             TheMachine.Current?.TryConsumeSoul();
-        Player.Instance.DiscardTicket(ticket, wasTrashed: true, isUserAction: true);
-        if (ticket.AllScratched)
-            return;
-        if (ticket.IsFinalChance)
+        // Dead before the ticket goes, so that a broke player left with tickets only the can took off is lent money.
+        var isDeadly = ticket.IsFinalChance && !ticket.AllScratched;
+        if (isDeadly)
             Die(false);
-        else
+        Player.Instance.DiscardTicket(ticket, wasTrashed: true, isUserAction: true);
+        if (!isDeadly && !ticket.AllScratched)
             Player.Instance.OpenNextAutoScratchedTicket();
     }
 
@@ -162,13 +162,14 @@ public sealed class TrashCan : SingletonBehaviour<TrashCan>
             return;
         }
         AudioManager.Instance.PlaySound(SoundIds.Trash, TrashVolume);
+        // As with the open ticket: the can is gone before the table is looked at again.
+        if (Ticket.IsFinalChanceTicket(item.Id))
+            Die(false);
         Swallow(item, autoTrashed: false);
         SetClosed(true);
         // The rest of a pile.
         if (item.IsAlive)
             ThrowBack(item);
-        if (Ticket.IsFinalChanceTicket(item.Id))
-            Die(false);
     }
 
     void ThrowBack(TableItem item) =>
