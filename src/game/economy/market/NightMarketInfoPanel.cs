@@ -14,7 +14,10 @@ public sealed class NightMarketInfoPanel : Component
 
     /// <summary>Greys the button out while the tokens fall short, as the price in red says why.</summary>
     public CrovantButton? Look { get; init; }
-    public Color DisabledColor { get; init; } = Color.Black;
+    public required Color DisabledColor { get; init; }
+
+    /// <summary>The tint that leaves a locked skin a shadow.</summary>
+    public required Color SilhouetteColor { get; init; }
     public required LocalizedString PriceString { get; init; }
     public required LocalizedString BuyButtonString { get; init; }
     public required LocalizedString EquipButtonString { get; init; }
@@ -27,7 +30,7 @@ public sealed class NightMarketInfoPanel : Component
         TitleLabel.Object.Active = Button.Object.Active = unlocked;
         PriceLabel.Object.Active = unlocked && !data.IsBought;
         DescriptionLabel.Object.Active = !unlocked;
-        (Icon.Sprite, Icon.Color) = (icon, unlocked ? Color.White : Color.Black);
+        (Icon.Sprite, Icon.Color) = (icon, unlocked ? Color.White : SilhouetteColor);
 
         var priceColor = SaveData.Current.GetTokens() >= data.Price ? "BE9C7E" : "FF3948";
         TitleLabel.Bind(() => LocalizationManager.GetName(data.id));

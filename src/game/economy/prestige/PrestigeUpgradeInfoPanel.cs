@@ -19,6 +19,7 @@ public sealed class PrestigeUpgradeInfoPanel : Component
     public required LocalizedString CurrentValueString { get; init; }
     public required LocalizedString NoPerkString { get; init; }
     public required Sprite QuestionMarkSprite { get; init; }
+    public required Color PriceColor { get; init; }
     public required Color CantAffordColor { get; init; }
     public float PriceBounceScale { get; init; } = 0.2f;
     public float PriceBounceDuration { get; init; } = 0.4f;
@@ -40,7 +41,7 @@ public sealed class PrestigeUpgradeInfoPanel : Component
         EffectIncreaseLabel.Bind(() => DescribeEffect(perk, count));
         Button.Object.Active = PrestigePanel.Instance.IsPrestige && count < perk.count;
         PriceLabel.Text = $"{price}";
-        PriceLabel.Color = PrestigeUpgradePanel.CanAfford(perk, price) ? Color.White : CantAffordColor;
+        PriceLabel.Color = PrestigeUpgradePanel.CanAfford(perk, price) ? PriceColor : CantAffordColor;
     }
 
     /// <summary>Says why a node keeps its secret.</summary>

@@ -10,7 +10,7 @@ public sealed class ChallengeInfoPanel : Component
     public required LocalizedString RewardString { get; init; }
     public required ButtonProgressBar Button { get; init; }
     public required Sprite LockSprite { get; init; }
-    public Color LockTint { get; init; } = Color.Black;
+    public required Color LockTint { get; init; }
 
     public void UpdateInfo(ChallengeData data, bool hidden, Sprite? icon)
     {
