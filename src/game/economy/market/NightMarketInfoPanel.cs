@@ -1,7 +1,7 @@
 namespace Silverdust.Game;
 
 /// <summary>The card of the selected skin: its price and button, or how to unlock it.</summary>
-public sealed class NightMarketInfoPanel : Component
+public sealed class NightMarketInfoPanel : Component, ISelectionCard
 {
     CosmeticData? currentData;
 
@@ -10,6 +10,7 @@ public sealed class NightMarketInfoPanel : Component
     public required Label DescriptionLabel { get; init; }
     public required Label PriceLabel { get; init; }
     public required Button Button { get; init; }
+    Component ISelectionCard.Action => Button;
     public required Label ButtonLabel { get; init; }
 
     /// <summary>Greys the button out while the tokens fall short, as the price in red says why.</summary>

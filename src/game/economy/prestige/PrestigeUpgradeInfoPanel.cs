@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Silverdust.Game;
 
 /// <summary>The card that describes the selected perk and sells its next level.</summary>
-public sealed class PrestigeUpgradeInfoPanel : Component
+public sealed class PrestigeUpgradeInfoPanel : Component, ISelectionCard
 {
     const string FirstTool = "Big Sponge";
 
@@ -15,6 +15,7 @@ public sealed class PrestigeUpgradeInfoPanel : Component
     public required Image Icon { get; init; }
     public required Image CurrencyIcon { get; init; }
     public required Button Button { get; init; }
+    Component ISelectionCard.Action => Button;
     public required LocalizedString UpgradeMaxedString { get; init; }
     public required LocalizedString CurrentValueString { get; init; }
     public required LocalizedString NoPerkString { get; init; }
