@@ -95,6 +95,26 @@ public class MarketTests
     }
 
     [Fact]
+    public void The_card_waits_for_a_ware_to_be_chosen_each_time_the_market_opens()
+    {
+        using var game = Play(save => save.tokens = 4);
+        Click(game, "Market button");
+        Click(game, "Smoke_Cat");
+        Assert.True(game.CanReach(game.Find(Action)));
+
+        Click(game, "common_back");
+        game.Wait(1);
+        Click(game, "Market button");
+
+        Assert.DoesNotContain(
+            game.VisibleLabels,
+            label => label.Object.GetInParents<NightMarketInfoPanel>() is not null
+        );
+        Click(game, "Smoke_Cat", times: 2);
+        Assert.Contains("Smoke_Cat", Save.boughtCosmetics);
+    }
+
+    [Fact]
     public void A_challenge_and_a_top_level_unlock_the_last_wares_and_owning_all_is_a_badge()
     {
         using var game = Play(save =>

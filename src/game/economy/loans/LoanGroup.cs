@@ -48,7 +48,7 @@ public sealed partial class LoanGroup : Component
             return;
         CanAfford = Player.Instance.Wallet.CanAfford(SaveData.amount);
         AdsIcon?.Active = !CanAfford;
-        AmountLabel.Color = CanAfford ? Color.Black : LoanPanel.Instance.CantAffordTextColor;
+        AmountLabel.Color = CanAfford ? LoanPanel.Instance.AmountTextColor : LoanPanel.Instance.CantAffordTextColor;
     }
 
     public float GetValue() => LoanPanel.GetLoanValue(SaveData);

@@ -14,7 +14,8 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
     public required IReadOnlyList<LoanGroup> LoanGroups { get; init; }
     public required Button LoanPanelButton { get; init; }
     public required Button BackButton { get; init; }
-    public Color CantAffordTextColor { get; init; }
+    public required Color AmountTextColor { get; init; }
+    public required Color CantAffordTextColor { get; init; }
     public float ButtonBounceScale { get; init; }
     public float ButtonBounceDuration { get; init; }
 

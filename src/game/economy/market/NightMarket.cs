@@ -7,7 +7,7 @@ public sealed class NightMarket : SingletonBehaviour<NightMarket>
 
     readonly SelectionList<NightMarketPanel> tiles;
 
-    public NightMarket() => tiles = new(ShowInfo, OnDoublePress);
+    public NightMarket() => tiles = new(Card, FillCard, OnInfoPanelButtonClicked);
 
     public required SlidingPanel Panel { get; init; }
     public required Func<CosmeticData, NightMarketPanel> PanelTemplate { get; init; }
@@ -27,7 +27,6 @@ public sealed class NightMarket : SingletonBehaviour<NightMarket>
             tile.Object.Active = true;
         UpdatePanelsState();
         tiles.Select(null);
-        InfoPanel.Object.Active = false;
         UpdateTokensLabel(false);
         CheckIfAllCosmeticsBought();
     }
@@ -79,17 +78,9 @@ public sealed class NightMarket : SingletonBehaviour<NightMarket>
         UpdateOpenPanelButton();
     }
 
-    void ShowInfo(NightMarketPanel tile)
-    {
-        InfoPanel.UpdateInfo(tile.Data, tile.Icon.Sprite);
-        InfoPanel.Object.Active = true;
-    }
+    ISelectionCard Card() => InfoPanel;
 
-    void OnDoublePress()
-    {
-        if (InfoPanel.Button.Object.Active)
-            OnInfoPanelButtonClicked();
-    }
+    void FillCard(NightMarketPanel tile) => InfoPanel.UpdateInfo(tile.Data, tile.Icon.Sprite);
 
     void TryBuy(NightMarketPanel tile)
     {

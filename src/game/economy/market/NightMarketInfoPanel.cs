@@ -1,7 +1,7 @@
 namespace Silverdust.Game;
 
 /// <summary>The card of the selected skin: its price and button, or how to unlock it.</summary>
-public sealed class NightMarketInfoPanel : Component
+public sealed class NightMarketInfoPanel : Component, ISelectionCard
 {
     CosmeticData? currentData;
 
@@ -10,11 +10,15 @@ public sealed class NightMarketInfoPanel : Component
     public required Label DescriptionLabel { get; init; }
     public required Label PriceLabel { get; init; }
     public required Button Button { get; init; }
+    Component ISelectionCard.Action => Button;
     public required Label ButtonLabel { get; init; }
 
     /// <summary>Greys the button out while the tokens fall short, as the price in red says why.</summary>
     public CrovantButton? Look { get; init; }
-    public Color DisabledColor { get; init; } = Color.Black;
+    public required Color DisabledColor { get; init; }
+
+    /// <summary>The tint that leaves a locked skin a shadow.</summary>
+    public required Color SilhouetteColor { get; init; }
     public required LocalizedString PriceString { get; init; }
     public required LocalizedString BuyButtonString { get; init; }
     public required LocalizedString EquipButtonString { get; init; }
@@ -27,7 +31,7 @@ public sealed class NightMarketInfoPanel : Component
         TitleLabel.Object.Active = Button.Object.Active = unlocked;
         PriceLabel.Object.Active = unlocked && !data.IsBought;
         DescriptionLabel.Object.Active = !unlocked;
-        (Icon.Sprite, Icon.Color) = (icon, unlocked ? Color.White : Color.Black);
+        (Icon.Sprite, Icon.Color) = (icon, unlocked ? Color.White : SilhouetteColor);
 
         var priceColor = SaveData.Current.GetTokens() >= data.Price ? "BE9C7E" : "FF3948";
         TitleLabel.Bind(() => LocalizationManager.GetName(data.id));

@@ -17,7 +17,10 @@ public sealed class NightMarketPanel : Component, ISelectableTile
     public required Image EquippedIcon { get; init; }
     public required Sprite EquippedSprite { get; init; }
     public required Sprite UnequippedSprite { get; init; }
-    public Color NotUnlockedColor { get; init; } = new(0.2f, 0.2f, 0.2f);
+    public required Color NotUnlockedColor { get; init; }
+
+    /// <summary>The tint that leaves a locked skin a shadow.</summary>
+    public required Color SilhouetteColor { get; init; }
 
     public bool Bought => Data.IsBought;
     public bool Equipped => Data.IsEquipped;
@@ -32,7 +35,7 @@ public sealed class NightMarketPanel : Component, ISelectableTile
     {
         var unlocked = Data.IsUnlocked;
         Icon.Sprite = StaticData.Instance.GetSprite(Data.id);
-        Icon.Color = unlocked ? Color.White : Color.Black;
+        Icon.Color = unlocked ? Color.White : SilhouetteColor;
         Bg.Color = unlocked ? Color.White : NotUnlockedColor;
         LockIcon.Active = !unlocked;
         PriceTag.Active = unlocked && !Bought;

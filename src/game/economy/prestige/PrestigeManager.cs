@@ -75,7 +75,7 @@ public sealed partial class PrestigeManager : SingletonBehaviour<PrestigeManager
         var save = SaveData.Current;
         if (save.fadeInFromWhite)
         {
-            WhiteScreen.Color = Color.White;
+            WhiteScreen.Alpha = 1;
             After(0.01f, () => WhiteScreen.FadeTo(0, WhiteScreenFadeDuration));
             save.fadeInFromWhite = false;
             SaveManager.Instance.Save();

@@ -5,7 +5,7 @@ public sealed partial class PrestigePanel
 {
     readonly SelectionList<PrestigeUpgradePanel> nodes;
 
-    public PrestigePanel() => nodes = new(FillCard, OnDoublePress);
+    public PrestigePanel() => nodes = new(Card, FillCard, InfoPanelButtonPressed);
 
     public required SceneObject BranchesParent { get; init; }
     public required PrestigeUpgradeInfoPanel InfoPanel { get; init; }
@@ -52,12 +52,6 @@ public sealed partial class PrestigePanel
         }
     }
 
-    void OnDoublePress()
-    {
-        if (InfoPanel.Button.Object.Active)
-            InfoPanelButtonPressed();
-    }
-
     void OnLevelsChanged()
     {
         UpdatePanelStates();
@@ -73,6 +67,8 @@ public sealed partial class PrestigePanel
         nodes.RefillCard();
     }
 
+    ISelectionCard Card() => InfoPanel;
+
     void FillCard(PrestigeUpgradePanel node)
     {
         if (node.Data is null)
@@ -81,7 +77,6 @@ public sealed partial class PrestigePanel
             InfoPanel.UpdateInfo(node.Data, node.CurrentPrice, node.BoughtCount, node.Icon.Sprite, node.IsUnlocked);
         if (node is { Data: not null, IsUnlocked: false })
             InfoPanel.Explain(node.DeathPrestigeNum > 0 ? WithheldString : UnreachableString);
-        InfoPanel.Object.Active = true;
         UpdateCurrencyIcon();
     }
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Silverdust.Game;
 
 /// <summary>The card that describes the selected perk and sells its next level.</summary>
-public sealed class PrestigeUpgradeInfoPanel : Component
+public sealed class PrestigeUpgradeInfoPanel : Component, ISelectionCard
 {
     const string FirstTool = "Big Sponge";
 
@@ -15,10 +15,12 @@ public sealed class PrestigeUpgradeInfoPanel : Component
     public required Image Icon { get; init; }
     public required Image CurrencyIcon { get; init; }
     public required Button Button { get; init; }
+    Component ISelectionCard.Action => Button;
     public required LocalizedString UpgradeMaxedString { get; init; }
     public required LocalizedString CurrentValueString { get; init; }
     public required LocalizedString NoPerkString { get; init; }
     public required Sprite QuestionMarkSprite { get; init; }
+    public required Color PriceColor { get; init; }
     public required Color CantAffordColor { get; init; }
     public float PriceBounceScale { get; init; } = 0.2f;
     public float PriceBounceDuration { get; init; } = 0.4f;
@@ -40,7 +42,7 @@ public sealed class PrestigeUpgradeInfoPanel : Component
         EffectIncreaseLabel.Bind(() => DescribeEffect(perk, count));
         Button.Object.Active = PrestigePanel.Instance.IsPrestige && count < perk.count;
         PriceLabel.Text = $"{price}";
-        PriceLabel.Color = PrestigeUpgradePanel.CanAfford(perk, price) ? Color.White : CantAffordColor;
+        PriceLabel.Color = PrestigeUpgradePanel.CanAfford(perk, price) ? PriceColor : CantAffordColor;
     }
 
     /// <summary>Says why a node keeps its secret.</summary>

@@ -7,8 +7,8 @@ public sealed class Catalog : Component
     public const int Last = 4;
 
     public int Act { get; init; } = 1;
-    public float Height { get; init; } = 610;
-    public float ShortHeight { get; init; } = 612;
+    public required float Height { get; init; }
+    public required float ShortHeight { get; init; }
     public Sprite? DefaultSprite { get; init; }
     public Sprite? ShortSprite { get; init; }
     public required Image BgImage { get; init; }

@@ -12,7 +12,7 @@ public sealed partial class ShopPanel : Component
     public Label? DesLabel { get; init; }
     public SceneObject? PriceLabelBg { get; init; }
     public Label? LevelUpLabel { get; init; }
-    public float LevelUpLabelMoveYAmount { get; init; } = 20;
+    public float LevelUpLabelMoveYAmount { get; init; }
     public float LevelUpLabelMoveDuration { get; init; } = 0.5f;
     public required Button Button { get; init; }
     public SceneObject? LevelLabelBarGroup { get; init; }
@@ -25,11 +25,13 @@ public sealed partial class ShopPanel : Component
     public bool ComingSoonPanel { get; init; }
     public SceneObject? JackpotIcon { get; init; }
     public SceneObject? SuperJackpotIcon { get; init; }
-    public Color TextColor { get; init; } = Color.White;
-    public Color JackpotTextColor { get; init; } = Color.White;
-    public Color SuperJackpotTextColor { get; init; } = Color.White;
-    public Color AllBoughtColor { get; init; } = Color.White;
-    public Color CantAffordColor { get; init; } = new(0.75f, 0.3f, 0.23f);
+    public required Color TextColor { get; init; }
+
+    /// <summary>Where these are missing, the entry keeps <see cref="TextColor"/> and an untinted icon.</summary>
+    public Color? JackpotTextColor { get; init; }
+    public Color? SuperJackpotTextColor { get; init; }
+    public Color? AllBoughtColor { get; init; }
+    public required Color CantAffordColor { get; init; }
     public string CurrencySign { get; init; } = "";
     public Button? AdsButton { get; init; }
 
@@ -78,7 +80,7 @@ public sealed partial class ShopPanel : Component
             PriceLabel.Object.Active = !allBought;
             PriceLabelBg?.Active = !allBought;
             Button.Interactable = !allBought;
-            Icon.Color = allBought ? AllBoughtColor : Color.White;
+            Icon.Color = allBought ? AllBoughtColor ?? Color.White : Color.White;
             UpdateJackpotIcon();
             if (!allBought && reset)
                 LevelLabel?.LevelLabelBarGroup.Active = false;
@@ -102,10 +104,12 @@ public sealed partial class ShopPanel : Component
         JackpotIcon?.Active = jackpot;
         SuperJackpotIcon?.Active = superJackpot;
         TitleLabel.Color =
-            AllBought ? AllBoughtColor
-            : superJackpot ? SuperJackpotTextColor
-            : jackpot ? JackpotTextColor
-            : TextColor;
+            (
+                AllBought ? AllBoughtColor
+                : superJackpot ? SuperJackpotTextColor
+                : jackpot ? JackpotTextColor
+                : null
+            ) ?? TextColor;
     }
 
     public void PlayLevelUpEffect()

@@ -12,7 +12,7 @@ public sealed partial class TicketShop : SingletonBehaviour<TicketShop>
 
     /// <summary>The list for tickets that belong to no catalog.</summary>
     public required SceneObject ShopPanelParent { get; init; }
-    public Color MainListTint { get; init; } = Color.Black.WithAlpha(0.6f);
+    public required Color MainListTint { get; init; }
 
     /// <summary>Each catalog's list. Its parent is the page that is shown or hidden.</summary>
     public required List<SceneObject> Catalogs { get; init; }

@@ -5,7 +5,7 @@ public sealed class BadgeCollection : SingletonBehaviour<BadgeCollection>
 {
     readonly SelectionList<BadgePanel> badges;
 
-    public BadgeCollection() => badges = new(ShowInfo, OnDoublePress);
+    public BadgeCollection() => badges = new(Card, FillCard, ClaimReward);
 
     public required SlidingPanel Panel { get; init; }
     public required Func<BadgePanel> BadgeTemplate { get; init; }
@@ -25,7 +25,6 @@ public sealed class BadgeCollection : SingletonBehaviour<BadgeCollection>
         foreach (var badge in badges.Tiles)
             badge.UpdateState();
         badges.Select(null);
-        InfoPanel.Object.Active = false;
         UpdateTokensLabel(false);
     }
 
@@ -68,15 +67,7 @@ public sealed class BadgeCollection : SingletonBehaviour<BadgeCollection>
         InfoPanel.Button.Clicked += ClaimReward;
     }
 
-    void ShowInfo(BadgePanel badge)
-    {
-        InfoPanel.UpdateInfo(badge.Data, badge.Icon.Sprite);
-        InfoPanel.Object.Active = true;
-    }
+    ISelectionCard Card() => InfoPanel;
 
-    void OnDoublePress()
-    {
-        if (InfoPanel.Button.Object.Active)
-            ClaimReward();
-    }
+    void FillCard(BadgePanel badge) => InfoPanel.UpdateInfo(badge.Data, badge.Icon.Sprite);
 }

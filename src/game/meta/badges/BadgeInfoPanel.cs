@@ -1,7 +1,7 @@
 namespace Silverdust.Game;
 
 /// <summary>The page of the selected badge, with the button that claims its tokens.</summary>
-public sealed class BadgeInfoPanel : Component
+public sealed class BadgeInfoPanel : Component, ISelectionCard
 {
     public required Label TitleLabel { get; init; }
     public required Image Icon { get; init; }
@@ -10,6 +10,7 @@ public sealed class BadgeInfoPanel : Component
     public required Label RewardLabel { get; init; }
     public required Label ClaimedLabel { get; init; }
     public required Button Button { get; init; }
+    Component ISelectionCard.Action => Button;
 
     public void UpdateInfo(AchievementData data, Sprite? iconSprite)
     {

@@ -1,7 +1,7 @@
 namespace Silverdust.Game;
 
 /// <summary>The card with a challenge's rules and reward, or with what unlocks it.</summary>
-public sealed class ChallengeInfoPanel : Component
+public sealed class ChallengeInfoPanel : Component, ISelectionCard
 {
     public required Label TitleLabel { get; init; }
     public required Image Icon { get; init; }
@@ -9,8 +9,9 @@ public sealed class ChallengeInfoPanel : Component
     public required Label RewardLabel { get; init; }
     public required LocalizedString RewardString { get; init; }
     public required ButtonProgressBar Button { get; init; }
+    Component ISelectionCard.Action => Button;
     public required Sprite LockSprite { get; init; }
-    public Color LockTint { get; init; } = Color.Black;
+    public required Color LockTint { get; init; }
 
     public void UpdateInfo(ChallengeData data, bool hidden, Sprite? icon)
     {

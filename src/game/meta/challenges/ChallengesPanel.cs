@@ -5,7 +5,7 @@ public sealed class ChallengesPanel : SingletonBehaviour<ChallengesPanel>
 {
     readonly SelectionList<ChallengePanel> tiles;
 
-    public ChallengesPanel() => tiles = new(FillCard);
+    public ChallengesPanel() => tiles = new(Card, FillCard);
 
     public required Func<ChallengePanel> BuildTile { get; init; }
     public required SceneObject ChallengePanelParent { get; init; }
@@ -21,7 +21,6 @@ public sealed class ChallengesPanel : SingletonBehaviour<ChallengesPanel>
         foreach (var tile in Panels)
             tile.UpdateState();
         tiles.Select(null);
-        InfoPanel.Object.Active = false;
         SaveData.Current.activeChallenge = null;
     }
 
@@ -47,9 +46,7 @@ public sealed class ChallengesPanel : SingletonBehaviour<ChallengesPanel>
         StartChallengeButton.OnAction += StartChallenge;
     }
 
-    void FillCard(ChallengePanel tile)
-    {
-        InfoPanel.UpdateInfo(tile.Data, tile.Hidden, tile.Icon.Sprite);
-        InfoPanel.Object.Active = true;
-    }
+    ISelectionCard Card() => InfoPanel;
+
+    void FillCard(ChallengePanel tile) => InfoPanel.UpdateInfo(tile.Data, tile.Hidden, tile.Icon.Sprite);
 }

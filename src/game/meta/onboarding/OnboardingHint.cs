@@ -10,7 +10,7 @@ public sealed class OnboardingHint : Component
     public float StartDelay { get; init; } = 5;
     public float LoopDelay { get; init; } = 2;
     public Vector2 TargetOffset { get; init; }
-    public Vector2 TargetStartOffset { get; init; } = new(100, -100);
+    public required Vector2 TargetStartOffset { get; init; }
     public float MoveDuration { get; init; } = 0.5f;
     public int MoveCount { get; init; } = 1;
     public bool HoldMouseWhileMoving { get; init; }

@@ -7,9 +7,6 @@ public sealed class SaveDataPanel : Component
 {
     const float HintSeconds = 2;
 
-    static readonly Color SuccessColor = new(0, 1, 0, 1);
-    static readonly Color FailureColor = new(1, 0, 0, 1);
-
     Routine? revert;
 
     public required Button ExportButton { get; init; }
@@ -21,6 +18,8 @@ public sealed class SaveDataPanel : Component
     public required LocalizedString ClipboardDataInvalidHint { get; init; }
     public required LocalizedString SaveImportFailedHint { get; init; }
     public required Color LabelDefaultColor { get; init; }
+    public required Color SuccessColor { get; init; }
+    public required Color FailureColor { get; init; }
 
     public void Export()
     {

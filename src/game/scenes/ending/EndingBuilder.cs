@@ -91,18 +91,7 @@ public static class EndingBuilder
         [.. CardLayers.Select(layer => Assets.Sprite(CursorManager.Folder, $"Cursor_{layer.Coin}_L{suffix}"))];
 
     static ParticleEffect Sparks(int burst, float rate, float speed) =>
-        new SceneObject("Sparks").Add(
-            new ParticleEffect
-            {
-                Sprites = [Ui("Sparkle")],
-                Colors = [Paper, Gold],
-                Burst = burst,
-                Rate = rate,
-                Speed = (0.7f * speed, speed),
-                Drag = 2,
-                Size = (0.1f, 0.25f),
-            }
-        );
+        Stars("Sparks", size: (0.1f, 0.25f), speed: (0.7f * speed, speed), burst: burst, rate: rate, drag: 2);
 
     /// <summary>A picture over the whole screen, clear until the ending shows it.</summary>
     static Image Veil(GameSceneParts scene, Sprite sprite, Color color, string name)

@@ -88,18 +88,14 @@ public static class GadgetsBuilder
 
     /// <summary>A burst of stars, for a canvas.</summary>
     public static ParticleEffect Sparkles(int count, Vector2 area) =>
-        new SceneObject("Sparkles").Add(
-            new ParticleEffect
-            {
-                Sprites = [Ui("Sparkle")],
-                Colors = [Paper, Gold],
-                Burst = count,
-                Area = area,
-                Speed = (30, 140),
-                Drag = 2,
-                Size = (18, 40),
-                SizeOverLife = new((0, 0.3f), (0.25f, 1), (1, 0)),
-            }
+        Stars(
+            "Sparkles",
+            size: (18, 40),
+            speed: (30, 140),
+            burst: count,
+            area: area,
+            drag: 2,
+            growth: new((0, 0.3f), (0.25f, 1), (1, 0))
         );
 
     public static SceneObject Animated(this SceneObject self, string name, out Animator animator) =>

@@ -43,6 +43,7 @@ public static class LoanBuilder
                 LoanGroups = contracts,
                 LoanPanelButton = open,
                 BackButton = back,
+                AmountTextColor = Color.Black,
                 CantAffordTextColor = RedInk,
                 ButtonBounceScale = 0.5f,
                 ButtonBounceDuration = 0.7f,

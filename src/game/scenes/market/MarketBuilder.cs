@@ -12,6 +12,10 @@ public static class MarketBuilder
     static readonly Vector2 TileSize = new(138, 108);
     static readonly Color Lamplight = Color.Hex("#ffb35c");
 
+    // A skin not yet unlocked stands as a shadow in a dark niche.
+    static readonly Color Silhouette = Color.Black;
+    static readonly Color NicheUnlit = new(0.2f, 0.2f, 0.2f);
+
     public static void Build(GameSceneParts scene)
     {
         scene.Managers.Add(new CosmeticManager());
@@ -89,6 +93,7 @@ public static class MarketBuilder
             ButtonLabel = look.Label!,
             Look = look,
             DisabledColor = Muted.Darker(0.45f),
+            SilhouetteColor = Silhouette,
             PriceString = LocalizationManager.GetLocalizedStringReference("market_price"),
             BuyButtonString = LocalizationManager.GetLocalizedStringReference("market_buy"),
             EquipButtonString = LocalizationManager.GetLocalizedStringReference("market_equip"),
@@ -129,6 +134,8 @@ public static class MarketBuilder
                     EquippedIcon = mark,
                     EquippedSprite = Art("Worn"),
                     UnequippedSprite = Art("Spare"),
+                    NotUnlockedColor = NicheUnlit,
+                    SilhouetteColor = Silhouette,
                 }
             );
     }

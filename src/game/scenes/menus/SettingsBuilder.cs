@@ -11,6 +11,10 @@ public static class SettingsBuilder
     const float Gap = 12;
     const float HalfRow = (RowWidth - Gap) / 2;
 
+    // What the clipboard did, in full green and red, louder than the palette.
+    static readonly Color HintGood = new(0, 1, 0, 1);
+    static readonly Color HintBad = new(1, 0, 0, 1);
+
     public static SceneObject Build(out LanguageSettings languages)
     {
         var gameplay = Section(
@@ -180,6 +184,8 @@ public static class SettingsBuilder
                 ClipboardDataInvalidHint = LocalizationManager.GetLocalizedStringReference("save_clipboard_invalid"),
                 SaveImportFailedHint = LocalizationManager.GetLocalizedStringReference("save_import_failed"),
                 LabelDefaultColor = Muted,
+                SuccessColor = HintGood,
+                FailureColor = HintBad,
             }
         );
     }

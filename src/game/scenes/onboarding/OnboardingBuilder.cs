@@ -45,6 +45,7 @@ public static class OnboardingBuilder
                     StartDelay = startDelay,
                     LoopDelay = 0.4f,
                     TargetOffset = offset,
+                    TargetStartOffset = new(100, -100),
                     ClickDelay = 0.6f,
                 }
             );

@@ -36,19 +36,15 @@ public static class Festive
 
     /// <summary>Stars that wink here and there in an area, for as long as it is shown.</summary>
     public static SceneObject Twinkles(float width, float height, float perSecond) =>
-        new SceneObject("Twinkles").With(
-            new ParticleEffect
-            {
-                Sprites = [Ui("Sparkle")],
-                Colors = [Paper, Gold],
-                PlayOnStart = true,
-                Rate = perSecond,
-                Area = new(width, height),
-                Speed = (4, 18),
-                Size = (16, 36),
-                SizeOverLife = new((0, 0), (0.4f, 1), (1, 0)),
-            }
-        );
+        Stars(
+            "Twinkles",
+            size: (16, 36),
+            speed: (4, 18),
+            rate: perSecond,
+            playOnStart: true,
+            area: new(width, height),
+            growth: new((0, 0), (0.4f, 1), (1, 0))
+        ).Object;
 
     /// <summary>Coins that fall past the whole screen, for as long as it is shown.</summary>
     public static SceneObject CoinRain(float perSecond) =>

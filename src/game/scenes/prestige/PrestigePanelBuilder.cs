@@ -144,6 +144,7 @@ public static class PrestigePanelBuilder
                 CurrentValueString = GetLocalizedStringReference("prestige_current"),
                 NoPerkString = GetLocalizedStringReference("prestige_no_perk"),
                 QuestionMarkSprite = Ui("Question"),
+                PriceColor = Color.White,
                 CantAffordColor = Red,
             }
         );

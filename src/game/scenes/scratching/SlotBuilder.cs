@@ -36,6 +36,7 @@ public static class SlotBuilder
             Icon = icon,
             Coating = coating,
             HighlightImage = highlight,
+            RevealColor = Color.White,
             ParticleSkipCount = (isFoil ? FoilPixelsPerGrain : GrimePixelsPerGrain) - 1,
             // The same spacing on every slot, so that a coin bites alike on big and tiny ones.
             InterpolatedBrushSteps = (int)(size.X / PixelsBetweenStamps),

@@ -56,6 +56,7 @@ public static class ShopEntryBuilder
                 LevelLabelBarGroup = level,
                 LevelProgressBar = bar,
                 LevelUpLabel = levelUpLabel,
+                LevelUpLabelMoveYAmount = 20,
                 LevelUpLabelMoveDuration = 0.9f,
                 JackpotIcon = star,
                 SuperJackpotIcon = superStar,

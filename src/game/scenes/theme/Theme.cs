@@ -84,6 +84,37 @@ public static partial class Theme
     public static SceneObject Glyph(string name, float size, Color color) =>
         new SceneObject(name).With(new Image { Sprite = Ui(name), Color = color }).Sized(size, size);
 
+    /// <summary>
+    /// The game's stars of paper and gold: a burst, or a stream at a rate, from an area. Without a growth they keep
+    /// their size until they fade.
+    /// </summary>
+    public static ParticleEffect Stars(
+        string name,
+        (float Min, float Max) size,
+        (float Min, float Max) speed,
+        int burst = 0,
+        float rate = 0,
+        bool playOnStart = false,
+        Vector2 area = default,
+        float drag = 0,
+        Curve? growth = null
+    ) =>
+        new SceneObject(name).Add(
+            new ParticleEffect
+            {
+                Sprites = [Ui("Sparkle")],
+                Colors = [Paper, Gold],
+                Burst = burst,
+                Rate = rate,
+                PlayOnStart = playOnStart,
+                Area = area,
+                Speed = speed,
+                Drag = drag,
+                Size = size,
+                SizeOverLife = growth ?? new((0, 1)),
+            }
+        );
+
     /// <summary>A row that is as large as its children.</summary>
     public static SceneObject Row(float gap, params IEnumerable<SceneObject?> children) =>
         Stack(Axis.Horizontal, gap).With(children);

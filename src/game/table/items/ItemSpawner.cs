@@ -25,7 +25,7 @@ public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
     public float RandomRotationAngle { get; init; } = 15;
 
     /// <summary>Items that are thrown in fan out to the right from here.</summary>
-    public Vector2 ThrowOrigin { get; init; } = new(0, 1);
+    public required Vector2 ThrowOrigin { get; init; }
     public float ConeAngle { get; init; } = 50;
 
     /// <summary>Of this many random throws, the one that ends farthest from the other items is made.</summary>

@@ -157,7 +157,7 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
         MainCanvasGroup.KillTweens();
         MainCanvasGroup.FadeTo(1, BgFadeDuration / 2);
         SuperJackpotBG.KillTweens();
-        SuperJackpotBG.Color = Color.Clear;
+        SuperJackpotBG.Alpha = 0;
         SuperJackpotBG.Object.Active = true;
         SuperJackpotBG.FadeTo(startAlpha, BgFadeDuration);
 

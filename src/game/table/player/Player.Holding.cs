@@ -13,7 +13,7 @@ public sealed partial class Player
     public float ClickToOpenMoveThreshold { get; init; } = 0.02f;
 
     /// <summary>Where an item's centre may be carried, and where it may come to rest.</summary>
-    public Rect Reach { get; init; } = Rect.Between(new(-2.1f, -1.8f), new(3.2f, 1.8f));
+    public required Rect Reach { get; init; }
     public float TableItemWiggleAngle { get; init; } = 5;
     public float TableItemWiggleDuration { get; init; } = 0.08f;
     public float TableItemShadowDist { get; init; } = -0.08f;

@@ -14,6 +14,9 @@ public sealed partial class SymbolSlot : Component
     public required Graphic HighlightImage { get; init; }
     public float HighlightDuration { get; init; } = 0.4f;
 
+    /// <summary>The flash of a symbol as its coating gives way.</summary>
+    public required Color RevealColor { get; init; }
+
     /// <summary>The share at which a slot without a ticket reveals itself.</summary>
     public float CustomScratchRatio { get; init; } = 0.6f;
     public float ClickAndHoldModeRadiusMult { get; init; } = 1;
@@ -104,7 +107,7 @@ public sealed partial class SymbolSlot : Component
     void Celebrate()
     {
         AudioManager.Instance.PlayRandomPitchSound(SoundIds.BubblePop, 0.8f, 1.2f, 0.7f);
-        Highlight(Color.White);
+        Highlight(RevealColor);
         HighlightImage.FadeTo(0, HighlightDuration);
         Icon.Object.KillTweens(complete: true);
         Icon.Object.PunchScale(RevealPunch, RevealPunchDuration);
