@@ -6,6 +6,7 @@ namespace Silverdust.Game;
 public sealed class SaveDataPanel : Component
 {
     const float HintSeconds = 2;
+    const int LoggedPasteLength = 500;
 
     Routine? revert;
 
@@ -55,9 +56,13 @@ public sealed class SaveDataPanel : Component
         catch (JsonException failure)
         {
             ShowHint(SaveImportFailedHint, FailureColor, extra: ": " + failure.Message);
-            Log.Info("Failed to import this: " + text);
+            Log.Info("Failed to import this: " + Shortened(text));
         }
     }
+
+    // A paste can be megabytes long, and the log keeps only its newest lines.
+    static string Shortened(string text) =>
+        text.Length <= LoggedPasteLength ? text : $"{text[..LoggedPasteLength]}... ({text.Length} characters)";
 
     public void ShowHint(LocalizedString text, Color color, float duration = HintSeconds, string extra = "")
     {

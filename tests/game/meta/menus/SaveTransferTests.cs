@@ -57,6 +57,17 @@ public sealed class SaveTransferTests
     }
 
     [Fact]
+    public void AHugePasteThatIsNoSaveLeavesOnlyItsBeginningInTheLog()
+    {
+        using var game = TableFixture.Play();
+        var paste = "{ \"prestigeCount\": \"" + new string('x', 100_000);
+        Import(game, paste);
+        Assert.True(game.Shows("could not be imported"));
+        Assert.True(game.HasLogged($"({paste.Length} characters)"));
+        Assert.True(game.LogLines.Sum(line => line.Length) < 50_000);
+    }
+
+    [Fact]
     public void TheFiveNewestAutosavesAreKeptEvenWhilePaused()
     {
         using var game = TableFixture.Play();
