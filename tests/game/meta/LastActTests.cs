@@ -97,6 +97,7 @@ public class LastActTests
     [Theory]
     [InlineData("", "", true)]
     [InlineData("in the drum roll", "", false)]
+    [InlineData("in the drum roll", "", true)]
     [InlineData("at the win", "", true)]
     [InlineData("at the win", "", false)]
     [InlineData("in the call", "", false)]

@@ -151,6 +151,61 @@ public class SuperJackpotTests
         Assert.Equal(100 + prize, game.Money);
     }
 
+    public enum Left
+    {
+        Won,
+        Lost,
+        OneShort,
+    }
+
+    // Decided, it has nothing to roll the drums for; one crown short, its offer stands again.
+    [Theory]
+    [InlineData(Left.Won, true)]
+    [InlineData(Left.Won, false)]
+    [InlineData(Left.Lost, true)]
+    [InlineData(Left.OneShort, true)]
+    [InlineData(Left.OneShort, false)]
+    public void A_super_ticket_comes_back_with_its_drums_and_its_offer_as_they_were(Left left, bool gracefully)
+    {
+        using var game = Play(save =>
+        {
+            save.layerOne.money = 100;
+            save.Lay(SuperTicket, Crown, Crown, left == Left.Won ? Crown : Peanuts);
+        });
+        game.Open(game.WaitForTableItem(SuperTicket));
+        var ticket = game.WaitForSuperTicket();
+        foreach (var slot in left == Left.OneShort ? ticket.SymbolSlots.Take(2) : ticket.SymbolSlots)
+            game.Scratch(slot);
+        game.Wait(2);
+        if (left == Left.Won)
+            game.Click("popup_continue");
+        var jp = SaveData.Current.prestigeCurrency;
+        if (!gracefully)
+            SaveManager.Instance.Save();
+        game.Restart(gracefully);
+
+        game.Open(game.WaitForTableItem(SuperTicket));
+        game.WaitForSuperTicket();
+        game.Wait(2);
+        var offer = AdsPanelManager.Instance.AdsChangeResultPanel;
+        Assert.Equal(left == Left.OneShort, offer.IsShown);
+        Assert.Equal(left == Left.OneShort, SuperJackpotManager.Instance.DrumRollAudioSource.IsPlaying);
+        if (left == Left.OneShort)
+        {
+            game.Click("offer_watch");
+            game.WatchAd();
+            game.ScratchAll();
+            game.Wait(3.5);
+        }
+        Assert.False(SuperJackpotManager.Instance.SuperJackpotPopup.IsPlaying);
+        game.CashOut();
+        game.Wait(1.5);
+
+        Assert.Equal(100 + (left == Left.Lost ? 40 : 5000), game.Money);
+        Assert.Empty(Player.Instance.TableItems);
+        Assert.Equal(jp, SaveData.Current.prestigeCurrency);
+    }
+
     static GameDriver Start(Way way) =>
         Play(save =>
         {

@@ -147,28 +147,57 @@ public class TableSaveTests
     }
 
     [Fact]
+    public void A_jackpot_that_was_showing_is_not_won_again_after_a_restart()
+    {
+        using var game = TableFixture.Play(save =>
+        {
+            save.layerOne.money = 100;
+            save.Lay(TableFixture.MatchTicket, "Red Seven", "Red Seven", "Red Seven", "Cherries", "Lemon", "Cherries");
+        });
+        game.Open(game.WaitForTableItem(TableFixture.MatchTicket));
+        foreach (var slot in game.OpenTicket.SymbolSlots.Take(3))
+            game.Scratch(slot);
+        game.Wait(2);
+        game.DismissJackpot();
+
+        game.Restart();
+        var jackpots = 0;
+        GlobalEvents.Instance.OnJackpot += _ => jackpots++;
+        game.Open(game.WaitForTableItem(TableFixture.MatchTicket));
+        game.ScratchAll();
+        game.Wait(2);
+
+        Assert.Equal(0, jackpots);
+        Assert.False(Player.Instance.JackpotPopup.Panel.Object.ActiveInHierarchy);
+        game.CashOut();
+        Assert.Equal(100 + 500, game.Money);
+    }
+
+    [Fact]
     public void Saved_scratches_that_fit_no_slot_or_no_symbols_are_ignored()
     {
-        // A loan has no super edition, so the chance on it is no symbol of it, and the lookup says so. of a super jackpot, and the lookup says so.
+        // A loan has no super edition, so the chance on it is no symbol of it, and the lookup says so. A plate that
+        // holds a symbol of another ticket is drawn anew, and does not lie scratched on the table meanwhile.
         using var game = GameDriver.Start(
             save =>
             {
                 save.Lay(TableFixture.MineTicket, "Leaf", "Worm", "Leaf", "Leaf", "Leaf", "Worm", "Leaf");
                 save.Lay(TicketIds.Loan, SymbolIds.GenericSuperJackpotChance);
                 save.Lay(TableFixture.MatchTicket, "Lemon", "Lemon");
+                save.Lay(TicketIds.DayJob, "Lemon");
                 foreach (var item in save.layerOne.tableItemSaves)
-                    item.revealedSlots = [-1, 7, int.MaxValue, 1, 1];
+                    item.revealedSlots = [-1, 7, int.MaxValue, 1, 1, 0];
             },
             TableFixture.Playable() with
             {
                 Prepare = fresh => fresh.AllowError("Could not find symbol data"),
             }
         );
-        game.WaitForTableItem(TableFixture.MatchTicket);
+        game.WaitForTableItem(TicketIds.DayJob);
 
-        Assert.Equal([false, false, false], Items.Select(item => item.IsScratched));
+        Assert.Equal([false, false, false, false], Items.Select(item => item.IsScratched));
         string[] revealed = [.. Items.Select(item => string.Join(",", Opened(item).RevealedSlots))];
-        Assert.Equal(["1", "", ""], revealed);
+        Assert.Equal(["0,1", "", "", ""], revealed);
         Assert.Equal("Signature", Opened(Items[1]).SymbolSlots[0].Data.id);
 
         Ticket Opened(TableItem item) => Player.Instance.GetTicketInstance(item, show: false)!;

@@ -13,7 +13,8 @@ public sealed partial class TableItem
 
     public Save GenerateSave()
     {
-        var ticket = drawnTicket.Exists() && AreOwnSymbols(drawnTicket.DrawnSymbols, drawnTicket) ? drawnTicket : null;
+        var ticket =
+            drawnTicket.Exists() && AreOwnSymbols(drawnTicket.DrawnSymbols, drawnTicket.TicketID) ? drawnTicket : null;
         return new()
         {
             id = Data.id,
@@ -36,11 +37,19 @@ public sealed partial class TableItem
     {
         AddCopies(save.copies - 1);
         CachedSymbols.AddRange(save.cachedSymbols.Select(SymbolOf).OfType<SymbolData>());
-        // Scratches belong to the symbols they uncovered, and are worth nothing without all of them.
-        if (CachedSymbols.Count > 0 && CachedSymbols.Count == SlotCountOf(save.id))
+        // Scratches belong to the symbols they uncovered, and are worth nothing without all of them. A chance of a
+        // super jackpot is spent only once the item has become its super edition; a final chance never does, so its
+        // chance comes back covered, to bring the super ticket again.
+        if (
+            CachedSymbols.Count > 0
+            && CachedSymbols.Count == SlotCountOf(save.id)
+            && AreOwnSymbols(CachedSymbols, save.id)
+        )
         {
             revealedSlots.AddRange(
-                save.revealedSlots.Where(place => place >= 0 && place < CachedSymbols.Count).Distinct()
+                save.revealedSlots.Where(place => place >= 0 && place < CachedSymbols.Count)
+                    .Where(place => !CachedSymbols[place].IsSuperJackpotChanceSymbol)
+                    .Distinct()
             );
             (DoublesPrize, isChangeResult) = (save.doubleReward, save.isChangeResult);
         }
@@ -66,7 +75,7 @@ public sealed partial class TableItem
     /// <summary>Gives a new ticket the symbols and scratches that were saved for it, or else remembers the ones it drew.</summary>
     public void ShareSymbolsWith(Ticket ticket)
     {
-        if (CachedSymbols.Count == ticket.SymbolSlots.Count && AreOwnSymbols(CachedSymbols, ticket))
+        if (CachedSymbols.Count == ticket.SymbolSlots.Count && AreOwnSymbols(CachedSymbols, ticket.TicketID))
         {
             ticket.Restore(CachedSymbols, revealedSlots, DoublesPrize, isChangeResult);
             drawnTicket = ticket;
@@ -79,7 +88,7 @@ public sealed partial class TableItem
     {
         var drawn = ticket.SymbolSlots.Select(slot => slot.Data).ToList();
         CachedSymbols.Clear();
-        if (AreOwnSymbols(drawn, ticket))
+        if (AreOwnSymbols(drawn, ticket.TicketID))
             CachedSymbols.AddRange(drawn.OfType<SymbolData>());
         DoublesPrize = ticket.IsDoubleReward;
         drawnTicket = ticket;
@@ -96,12 +105,12 @@ public sealed partial class TableItem
     }
 
     // The chance of a super jackpot is in no table; a ticket that has a super edition may hold it.
-    static bool AreOwnSymbols(IEnumerable<SymbolData?> symbols, Ticket ticket) =>
+    static bool AreOwnSymbols(IEnumerable<SymbolData?> symbols, string ticketID) =>
         symbols.All(symbol =>
             symbol is not null
             && (
-                ticket.Data.symbols?.Contains(symbol) == true
-                || symbol.IsSuperJackpotChanceSymbol && HasSuperEdition(ticket.TicketID)
+                StaticData.Instance.TicketData.GetValueOrDefault(ticketID)?.symbols?.Contains(symbol) == true
+                || symbol.IsSuperJackpotChanceSymbol && HasSuperEdition(ticketID)
             )
         );
 

@@ -88,6 +88,12 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
             return;
         originalTicketID = ticket.Data!.id.Replace(TicketIds.SuperPrefix, "");
         Spotlight(ticket, OnSuperTicketCashedOut_FromSuperTicket);
+        // A super ticket that comes back after a restart as it was left: once decided, there is nothing to roll the
+        // drums for; one symbol short, its offer stands again.
+        if (ticket.AllScratched)
+            DrumRollAudioSource.Stop();
+        else if (ticket.FindChangeResultSlot() is { } last)
+            AdsPanelManager.Current?.ShowChangeResultPanel(last);
     }
 
     public void OnSuperTicketCashedOut_FromRegularTicket() =>

@@ -54,7 +54,6 @@ public sealed partial class Ticket
 
         AllScratched = shown.Count == SymbolSlots.Count;
         IsJackpot = shown.Exists(slot => IsJackpotType(slot.Data.type) && SetOf(slot).Count > 0);
-        TriggeredSuperJackpot = shown.Exists(slot => slot.Data.IsSuperJackpotChanceSymbol);
         foreach (var slot in shown)
             if (HighlightColorOf(slot.Data.type) is { } color)
                 foreach (var lit in SetOf(slot))
