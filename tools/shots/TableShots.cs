@@ -47,6 +47,51 @@ static class TableShots
         return game;
     }
 
+    // Every kind of ticket scratched, each showing what it holds; a plate clean and one broken; one fresh from the bot.
+    [Shot("table-scratched")]
+    public static GameDriver Scratched(GameOptions options)
+    {
+        var game = GameDriver.Start(
+            save =>
+            {
+                save.currentAct = 4;
+                save.GetUpgradeSaveData(UpgradeIds.ScratchBot)!.buyCount = 1;
+            },
+            options
+        );
+        string[] kinds =
+        [
+            .. StaticData.Instance.TicketData.Keys.Where(id =>
+                !Ticket.IsSuperJackpotTicket(id)
+                && id is not TicketIds.Loan
+                && !id.HasPrefix(TicketIds.FinalChance + "_")
+            ),
+            TicketIds.DayJob,
+        ];
+        var fresh = game.Deal("Cherry Rush");
+        game.DragTo(fresh, ScratchBot.Instance.Object.Position);
+        game.WaitUntil(() => fresh.AutoScratched, 40);
+        var (reach, columns) = (TablePlan.Reach, 6);
+        foreach (var (id, index) in kinds.Select((id, index) => (id, index)))
+        {
+            var item = game.Deal(id);
+            var ticket = Player.Instance.GetTicketInstance(item, show: false)!;
+            if (index == kinds.Length - 1)
+                ticket.SymbolSlots[0].UpdateData(StaticData.Instance.GetSingleSymbol(SymbolIds.Broken)!, ticket);
+            item.RememberSymbolsOf(ticket);
+            item.ShowScratched();
+            item.StopMoving();
+            item.Visual.LocalRotation = 0;
+            item.Object.Position = new(
+                reach.X + 0.65f + (index % columns) * 0.74f,
+                reach.Max.Y - 0.4f - (index / columns) * 0.82f
+            );
+        }
+        game.MoveTo(new(1100, 600));
+        game.Wait(0.5);
+        return game;
+    }
+
     static GameDriver Furnished(GameOptions options)
     {
         var game = GameDriver.Start(

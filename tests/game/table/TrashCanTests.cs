@@ -98,6 +98,28 @@ public class TrashCanTests
         Assert.Equal(left, Items.Count);
     }
 
+    [Fact]
+    public void The_next_ticket_of_a_pile_is_not_used_up_by_the_one_cashed_out_above_it()
+    {
+        const string SuperTicket = TicketIds.SuperPrefix + "Cherry Rush";
+        using var game = StartWithCan(save =>
+        {
+            save.boughtPrestigeUpgrades[nameof(PerkType.Refund)] = 100;
+            save.layerOne.tableItemSaves.Add(new() { id = SuperTicket, copies = 3 });
+        });
+        var pile = Assert.Single(Items);
+        game.Open(pile);
+        game.WaitForSuperTicket();
+        game.ScratchAll();
+        game.CashOut();
+        game.Wait(2);
+
+        game.DragToTrash(pile);
+        game.Wait(1);
+
+        Assert.Equal(2, Items.Where(item => item.Id == SuperTicket).Sum(item => item.Copies));
+    }
+
     static GameDriver StartWithCan(Action<SaveData>? edit = null) =>
         GameDriver.Start(save =>
         {

@@ -96,9 +96,10 @@ public sealed partial class TableItem
             LayScratchedPicture();
     }
 
-    /// <summary>Forgets the ticket that the item opened into, so that it opens into a new one.</summary>
+    /// <summary>Forgets the ticket that the item opened into, so that it opens into a new one, as yet unscratched.</summary>
     void ForgetTicket()
     {
+        IsScratched = ScratchedSpriteRenderer.Object.Active = false;
         CachedSymbols.Clear();
         revealedSlots.Clear();
         (DoublesPrize, isChangeResult, drawnTicket) = (false, false, null);

@@ -66,7 +66,6 @@ public sealed partial class TableItem : Component
         (Data.id, Data.sprite, Data.moveSpeed) = (id, StaticData.Instance.GetSprite(SpriteNames.Small(id)), 0);
         ForgetTicket();
         UpdateData(Data);
-        IsScratched = ScratchedSpriteRenderer.Object.Active = false;
         return true;
     }
 

@@ -111,6 +111,48 @@ public class ScratchBotTests
         Assert.Equal(held, Shown(fresh));
     }
 
+    [Fact]
+    public void EveryShippedKindThatTheBotFinishesShowsWhatItHoldsOnceOpenedAlsoAfterAKill()
+    {
+        using var game = GameDriver.Start(save =>
+        {
+            save.currentAct = 4;
+            foreach (var (id, count) in new[] { (UpgradeIds.ScratchBot, 1), (UpgradeIds.ScratchBotStrength, 20) })
+                save.layerOne.upgradeDataDict[id] = new() { id = id, buyCount = count };
+        });
+        game.Wait(1);
+        // A final chance that is lost ends the run.
+        var kinds = StaticData
+            .Instance.TicketData.Keys.Where(id =>
+                !Ticket.IsSuperJackpotTicket(id) && !Ticket.IsFinalChanceTicket(id) && id != TicketIds.Loan
+            )
+            .ToList();
+        var held = new Dictionary<string, List<string>>();
+        foreach (var kind in kinds)
+        {
+            var item = game.Deal(kind);
+            game.Feed(item);
+            game.WaitUntil(() => item.AutoScratched, 20);
+            Assert.Empty(Shown(item));
+            game.Open(item);
+            held[kind] = [.. game.OpenTicket.SymbolSlots.Select(slot => slot.Data!.id)];
+            Assert.All(held[kind], symbol => Assert.True(StaticData.Instance.HasSprite(symbol.GetSharedID()!)));
+            game.PutBack();
+            Assert.Equal(held[kind], Shown(item));
+        }
+        SaveManager.Instance.Save();
+        game.Restart(gracefully: false);
+        game.Wait(1);
+
+        Assert.Equal(
+            held,
+            kinds.ToDictionary(
+                kind => kind,
+                kind => Shown(Player.Instance.TableItems.Single(item => item.Id == kind)).ToList()
+            )
+        );
+    }
+
     // The picture is named after what it shows.
     static string[] Shown(TableItem item) =>
         item.ScratchedSpriteRenderer.Sprite!.Name.Split(": ") is [_, var symbols] ? symbols.Split(", ") : [];
