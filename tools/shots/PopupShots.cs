@@ -89,9 +89,37 @@ static class PopupShots
                     ("common_back", new()),
                     ("common_close", new())
                 );
-                SceneManager.Add(Theme.ScreenCanvas("Tabs", Layers.Panels).With(tabs.Pinned(Anchor.Top, 0, -100)));
+                SceneManager.Add(Theme.ScreenCanvas("Tabs", Layers.Panels).With(tabs.Pinned(Anchor.Top, 0, -200)));
             }
         );
+
+    // Shown in one language, and read in the other after a switch made over it.
+    [Shot("popup-toast-switched")]
+    public static GameDriver ToastSwitched(GameOptions options)
+    {
+        var game = GameDriver.Start(options);
+        AchievementManager.Instance.TriggerAchievement(AchievementIds.TimeMachine);
+        game.Wait(0.3);
+        Switch();
+        game.Wait(0.4);
+        return game;
+    }
+
+    [Shot("popup-unlock-switched")]
+    public static GameDriver UnlockSwitched(GameOptions options)
+    {
+        var game = GameDriver.Start(options);
+        var id = AchievementIds.TimeMachine;
+        Player.Instance.ItemUnlockPopup.Show(StaticData.Instance.GetSprite(id), () => LocalizationManager.GetName(id));
+        game.Wait(0.3);
+        Switch();
+        game.Wait(0.4);
+        return game;
+    }
+
+    static void Switch() =>
+        Localization.SelectedLocale =
+            Localization.SelectedLocale == Locale.Chinese ? Localization.FindLocale("en")! : Locale.Chinese;
 
     [Shot("popup-wipe")]
     public static GameDriver Wipe(GameOptions options) =>

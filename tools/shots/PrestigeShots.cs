@@ -53,6 +53,16 @@ static class PrestigeShots
         return game;
     }
 
+    // A badge's news in a challenge run, below the challenge's tag.
+    [Shot("challenge-run-badge")]
+    public static GameDriver ChallengeRunBadge(GameOptions options)
+    {
+        var game = ChallengeRun(options);
+        AchievementManager.Instance.TriggerAchievement(AchievementIds.TimeMachine);
+        game.Wait(1);
+        return game;
+    }
+
     static GameDriver Dying(GameOptions options, double seconds)
     {
         var game = GameDriver.Start(save => save.prestigeCurrency = 7, options);

@@ -38,6 +38,17 @@ static class ScratchShots
         return game;
     }
 
+    // The name of the way to scratch that Q steps to, with the pointer at the window's corner.
+    [Shot("scratch-mode-name")]
+    public static GameDriver ModeName(GameOptions options)
+    {
+        var game = Open(options, "Cherry Rush", out _);
+        game.MoveTo(new(options.Size.X - 4, 4));
+        game.PressKeys(Key.Q);
+        game.Wait(0.3);
+        return game;
+    }
+
     [Shot("scratch-plate")]
     public static GameDriver Plate(GameOptions options)
     {
