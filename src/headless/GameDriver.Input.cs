@@ -17,7 +17,7 @@ public sealed partial class GameDriver
     public void GlideTo(Vector2 point, double seconds)
     {
         var start = Input.PointerPosition;
-        var frames = Math.Max(1, (int)Math.Round(seconds / FrameSeconds));
+        var frames = Math.Max(1, (int)Math.Round(seconds / Frame));
         for (var i = 1; i <= frames; i++)
             MoveTo(Vector2.Lerp(start, point, (float)i / frames));
     }

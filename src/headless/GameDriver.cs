@@ -6,6 +6,7 @@ namespace Silverdust.Headless;
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
+    /// <summary>A frame of a machine that keeps up with the display.</summary>
     public const double FrameSeconds = 1 / 60.0;
 
     // Enough for the scene to load and rebuild the run.
@@ -38,6 +39,9 @@ public sealed partial class GameDriver : IDisposable
     }
 
     public GameOptions Options { get; }
+
+    // This machine's frame, in seconds.
+    double Frame => 1.0 / Options.FramesASecond;
     public HeadlessHost Host { get; }
     public Engine Engine { get; private set; } = null!;
 
@@ -76,14 +80,14 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Host.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Engine.Mixer.Advance(FrameSeconds);
-            Engine.Step(FrameSeconds);
+            Host.Clock.Advance(TimeSpan.FromSeconds(Frame));
+            Engine.Mixer.Advance(Frame);
+            Engine.Step(Frame);
             ThrowIfFailed();
         }
     }
 
-    public void Wait(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
+    public void Wait(double seconds) => Step((int)Math.Round(seconds / Frame));
 
     public void WaitUntil(
         Func<bool> condition,
@@ -91,7 +95,7 @@ public sealed partial class GameDriver : IDisposable
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
-        for (var frames = seconds / FrameSeconds; !condition(); Step())
+        for (var frames = seconds / Frame; !condition(); Step())
             if (frames-- <= 0)
                 throw new TimeoutException($"Waited {seconds} s for {what}");
     }

@@ -11,6 +11,10 @@ public sealed record GameOptions
 
     /// <summary>The system's languages, the most wanted first, in place of the one above.</summary>
     public IReadOnlyList<string>? Languages { get; init; }
+
+    /// <summary>How often the machine draws a frame: a slow one manages fewer than 60 a second.</summary>
+    public int FramesASecond { get; init; } = 60;
+
     public DateTimeOffset StartTime { get; init; } = new(2027, 1, 9, 0, 30, 0, TimeSpan.Zero);
 
     /// <summary>Whether to pass through the start-up scene, and meet the title video and the input-mode question.</summary>

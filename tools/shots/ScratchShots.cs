@@ -26,9 +26,27 @@ static class ScratchShots
 
     /// <summary>A stroke to the right, and the coin held still at its end for a moment.</summary>
     [Shot("scratch-under-coin")]
-    public static GameDriver UnderTheCoin(GameOptions options)
+    public static GameDriver UnderTheCoin(GameOptions options) => StrokeAndRest(options, "Cherry Rush");
+
+    /// <summary>The same with the first coin on a ticket a step too hard for it.</summary>
+    [Shot("scratch-under-weak-coin")]
+    public static GameDriver UnderTheWeakCoin(GameOptions options) => StrokeAndRest(options, "Penny Jar");
+
+    /// <summary>The hold mode with the pointer beside the ticket: the coin sweeps the nearest slot.</summary>
+    [Shot("scratch-hold-beside")]
+    public static GameDriver HoldingBeside(GameOptions options)
     {
-        var game = Open(options, "Cherry Rush", out var slots);
+        var game = Open(options, "Cherry Rush", out _);
+        WristProtectionManager.Instance.SetMode(WristProtectionMode.ClickAndHold);
+        game.MoveTo(Camera.Main!.WorldToScreen(new(-1.8f, -1.2f)));
+        game.Press();
+        game.Wait(0.45);
+        return game;
+    }
+
+    static GameDriver StrokeAndRest(GameOptions options, string ticket)
+    {
+        var game = Open(options, ticket, out var slots);
         var foil = slots[1].Coating.Object;
         Vector2 At(float share) => Camera.Main!.WorldToScreen(foil.ToWorld(new(share * slots[1].CoatingSize.X, 0)));
         game.MoveTo(At(-0.4f));

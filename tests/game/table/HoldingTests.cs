@@ -77,24 +77,39 @@ public class HoldingTests
         Assert.True(ticket.SymbolSlots[0].IsScratched);
     }
 
+    /// <summary>The first press picks the item up and its release opens it; the presses that follow come every so often.</summary>
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(0.3, false)]
-    public void A_double_click_beside_where_the_ticket_opens_leaves_it_open(double pause, bool staysOpen)
+    [InlineData(2, 0.05, true)]
+    [InlineData(2, 0.19, true)]
+    [InlineData(3, 0.12, true)]
+    [InlineData(4, 0.15, true)]
+    [InlineData(2, 0.3, false)]
+    public void A_double_or_triple_click_beside_where_the_ticket_opens_leaves_it_open(
+        int clicks,
+        double spacing,
+        bool staysOpen
+    )
     {
         using var game = GameDriver.Start();
         var item = game.Deal(TicketIds.AppleTree);
         var beside = new Vector2(-1.8f, -1.2f);
         game.DragTo(item, beside);
-        var point = Camera.Main!.WorldToScreen(beside);
+        game.MoveTo(Camera.Main!.WorldToScreen(beside));
         game.Wait(0.5);
 
-        game.Click(point);
+        var closings = 0;
+        Player.OnTicketClosed += _ => closings++;
+        game.Press();
+        game.Release();
         Assert.False(game.OpenTicket.BoundsCol.Contains(beside));
-        game.Wait(pause);
-        game.Click(point);
+        for (var i = 1; i < clicks; i++)
+        {
+            game.Wait(spacing - 2 * GameDriver.FrameSeconds);
+            game.Press();
+            game.Release();
+        }
         game.Wait(0.5);
-        Assert.Equal(staysOpen, Player.IsTicketOpen);
+        Assert.Equal(staysOpen, closings == 0);
     }
 
     [Theory]

@@ -81,7 +81,8 @@ public sealed class CursorManager : SingletonBehaviour<CursorManager>
 
         var sweeps = WristProtectionManager.CurrentMode == WristProtectionMode.ClickAndHold;
         UpdateCursorSprite(CursorImage, alwaysUseDefault: sweeps, PlayerInputHelper.MousePos);
-        SecondaryCursorImage.Object.Active = sweeps && IsHoveringScratchArea && hand.IsTouching;
+        // Wherever the pointer is, so that nothing comes off where no coin is seen.
+        SecondaryCursorImage.Object.Active = hand.IsSweeping;
         if (SecondaryCursorImage.Object.Active)
             UpdateCursorSprite(SecondaryCursorImage, alwaysUseDefault: false, hand.CurrentScratchScreenPos);
     }

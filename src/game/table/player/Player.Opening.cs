@@ -5,7 +5,9 @@ public sealed partial class Player
 {
     bool ticketOpenedThisFrame;
     Vector2 mousePressStartPos;
-    double ticketOpenedAt = double.NegativeInfinity;
+
+    // The opening, or the last press since that came quickly enough to be a part of it.
+    double openingPressAt = double.NegativeInfinity;
     double pressStartedAt;
 
     /// <summary>Stands in for the trash can while a ticket is open.</summary>
@@ -120,7 +122,7 @@ public sealed partial class Player
         }
         ClearViewForTicket(true);
         ticketOpenedThisFrame = TicketOpenedThisPress = true;
-        ticketOpenedAt = Time.RealNow;
+        openingPressAt = Time.RealNow;
         if (isSuper)
             SuperJackpotManager.Current?.TriggerSuperJackpotFromSuperTicket();
         OnTicketOpened?.Invoke(ticket);
@@ -166,8 +168,12 @@ public sealed partial class Player
         {
             mousePressStartPos = MouseWorldPos;
             pressStartedAt = Time.RealNow;
-            // The second half of the double click that opened the ticket.
-            TicketOpenedThisPress |= IsDoubleClick(ticketOpenedAt);
+            // The rest of the double or triple click that opened the ticket.
+            if (IsDoubleClick(openingPressAt))
+            {
+                TicketOpenedThisPress = true;
+                openingPressAt = pressStartedAt;
+            }
         }
         return PlayerInputHelper.WasMouseReleasedThisFrame
             && !TicketOpenedThisPress

@@ -14,7 +14,7 @@ public sealed class Brush(float width, BrushEdge edge)
 
     float[]? bite;
     float? reach;
-    float? leastFace;
+    bool isCutToFace;
 
     /// <summary>In pixels; 0 for a brush that leaves no mark.</summary>
     public int Side { get; } = width > 0 ? (int)(width * edge.Scale * (1 + Raggedness / 2) + Softness) : 0;
@@ -25,20 +25,22 @@ public sealed class Brush(float width, BrushEdge edge)
     /// <summary>In pixels: the width of the round patch that it wears through when held still for a moment.</summary>
     public float Reach => reach ??= MeasureReach(Worn());
 
-    /// <summary>In pixels: the width of the tool's face, beyond which this brush wears nothing.</summary>
-    public float Face => leastFace is { } least ? MathF.Max(Reach, least) : Reach;
+    /// <summary>In pixels: the width of the tool's face, which is what it wears through.</summary>
+    public float Face => Reach;
 
-    /// <summary>Keeps what it wears under a face at least this wide; before its first use.</summary>
-    public void FitUnder(float leastWidth) => leastFace = leastWidth;
+    /// <summary>Wears nothing beyond its face, so that a tool drawn that wide covers all that comes off; before its
+    /// first use.</summary>
+    public void CutToFace() => isCutToFace = true;
 
     static float Falloff(float depth) => MathF.Pow(Maths.Clamp01(depth), 2);
 
     float[] Generate()
     {
         var values = Worn();
-        if (leastFace is null)
+        if (!isCutToFace)
             return values;
-        var edge = Face / 2;
+        // And the pixel that softens its edge.
+        var edge = Face / 2 + 0.5f;
         for (var i = 0; i < values.Length; i++)
             if (Offset(i).Length() > edge)
                 values[i] = 0;
@@ -80,8 +82,8 @@ public sealed class Brush(float width, BrushEdge edge)
         var radius = 0;
         while (radius < Side && rings[radius].Through * 2 > rings[radius].All)
             radius++;
-        // The edge of the last ring, and the pixel that softens it.
-        return radius == 0 ? 0 : 2 * radius + 2;
+        // To the middle of the pixel beyond the last ring, where the edge is soft.
+        return radius == 0 ? 0 : 2 * radius + 1;
     }
 
     float BiteAt(Vector2 point, float radius, Vector2[] teeth)

@@ -28,11 +28,9 @@ public sealed class BrushSet
                 bySize[size] = byKey[key];
         }
         MaxSize = bySize.Keys.Max();
-        // A coin's face is as wide as it bites when it fits the ticket, and wider only where it bites wider.
-        foreach (var steps in bySize.Values)
-        foreach (var brush in steps)
-            brush.FitUnder(steps[FittingStep].Reach);
-        byKey[Super][0].FitUnder(0);
+        // A coin is drawn as wide as it wears through at its step of strength, and wears nothing beyond.
+        foreach (var brush in bySize.Values.SelectMany(steps => steps).Append(byKey[Super][0]))
+            brush.CutToFace();
     }
 
     /// <summary>The step at which the coin's strength matches the ticket's hardness.</summary>

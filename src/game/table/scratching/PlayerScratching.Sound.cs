@@ -25,7 +25,9 @@ public sealed partial class PlayerScratching
             ScratchAudioSource.Pitch = float.Lerp(ScratchSoundMinPitch, ScratchSoundMaxPitch, rightwards);
         }
         var volume = Maths.Clamp01(CurrentScratchVelocity.Length() * ScratchSoundVelocityMult);
-        SetScratchVolume(isRasping && isHoveringScratchArea ? volume : 0, instant: false);
+        // The rasp comes from where the tool is: in the hold mode that need not be under the pointer.
+        var isOnFoil = isHoveringScratchArea || IsSweeping;
+        SetScratchVolume(isRasping && isOnFoil ? volume : 0, instant: false);
     }
 
     public void SetScratchVolume(float volume, bool instant)

@@ -44,6 +44,12 @@ public sealed partial class PlayerScratching : Component
             || (PlayerInputHelper.IsMousePressed && !Input.WasPressCaughtByUi)
         );
 
+    /// <summary>In the hold mode: the tool is down and sweeping a slot of the open ticket, wherever the pointer is.</summary>
+    public bool IsSweeping =>
+        WristProtectionManager.CurrentMode == WristProtectionMode.ClickAndHold
+        && IsTouching
+        && float.IsFinite(CurrentScratchWorldPos.X);
+
     /// <summary>A whole frame of scratching, for a caller that does not take the steps one by one.</summary>
     public void UpdateScratching()
     {

@@ -24,7 +24,8 @@ public sealed class ScratchMask(CoatingPixels pixels, bool[] exempt)
 
     /// <summary>Stamps along a line with both its ends, or once where a stroke begins. Points are in pixels.</summary>
     /// <param name="freed">Gets every pixel that comes off.</param>
-    public void Stroke(Brush brush, Vector2? from, Vector2 to, int stampsPerWidth, List<int> freed)
+    /// <param name="stillness">What a lone stamp is worth, where the tool lands or rests: the frame's share of time.</param>
+    public void Stroke(Brush brush, Vector2? from, Vector2 to, int stampsPerWidth, List<int> freed, float stillness = 1)
     {
         var start = from ?? to;
         var reach = new Rect(
@@ -35,12 +36,13 @@ public sealed class ScratchMask(CoatingPixels pixels, bool[] exempt)
         if (brush.Side == 0 || !float.IsFinite(length) || !Rect.Between(start, to).Overlaps(reach))
             return;
         var steps = (int)MathF.Ceiling(length / pixels.Width * stampsPerWidth);
+        var weight = steps == 0 ? stillness : 1;
         for (var i = 0; i <= steps; i++)
             if (Vector2.Lerp(start, to, i / MathF.Max(steps, 1)) is var centre && reach.Contains(centre))
-                Stamp(brush, centre, freed);
+                Stamp(brush, centre, freed, weight);
     }
 
-    void Stamp(Brush brush, Vector2 centre, List<int> freed)
+    void Stamp(Brush brush, Vector2 centre, List<int> freed, float weight)
     {
         if (!IsTouched)
             wear = new float[pixels.Count];
@@ -50,10 +52,15 @@ public sealed class ScratchMask(CoatingPixels pixels, bool[] exempt)
         var first = Math.Max(left, 0);
         var count = Math.Min(left + side, pixels.Width) - first;
         for (var y = Math.Max(bottom, 0); count > 0 && y < Math.Min(bottom + side, pixels.Height); y++)
-            WearRow(brush.Bite.Slice((y - bottom) * side + first - left, count), y * pixels.Width + first, freed);
+            WearRow(
+                brush.Bite.Slice((y - bottom) * side + first - left, count),
+                y * pixels.Width + first,
+                weight,
+                freed
+            );
     }
 
-    void WearRow(ReadOnlySpan<float> bite, int firstPixel, List<int> freed)
+    void WearRow(ReadOnlySpan<float> bite, int firstPixel, float weight, List<int> freed)
     {
         var row = wear.AsSpan(firstPixel, bite.Length);
         var (lanes, through) = (Vector<float>.Count, new Vector<float>(Through));
@@ -62,21 +69,21 @@ public sealed class ScratchMask(CoatingPixels pixels, bool[] exempt)
         for (; i + lanes <= row.Length; i += lanes)
         {
             var before = new Vector<float>(row[i..]);
-            var after = before + new Vector<float>(bite[i..]);
+            var after = before + new Vector<float>(bite[i..]) * weight;
             if (Vector.GreaterThan(before, through) == Vector.GreaterThan(after, through))
                 after.CopyTo(row[i..]);
             else
-                WearEach(bite.Slice(i, lanes), firstPixel + i, freed);
+                WearEach(bite.Slice(i, lanes), firstPixel + i, weight, freed);
         }
-        WearEach(bite[i..], firstPixel + i, freed);
+        WearEach(bite[i..], firstPixel + i, weight, freed);
     }
 
-    void WearEach(ReadOnlySpan<float> bite, int pixel, List<int> freed)
+    void WearEach(ReadOnlySpan<float> bite, int pixel, float weight, List<int> freed)
     {
         foreach (var amount in bite)
         {
             var wasCovered = wear[pixel] <= Through;
-            if ((wear[pixel] += amount) > Through && wasCovered && !exempt[pixel])
+            if ((wear[pixel] += amount * weight) > Through && wasCovered && !exempt[pixel])
             {
                 scratchedPixels++;
                 freed.Add(pixel);

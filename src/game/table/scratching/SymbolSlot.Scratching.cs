@@ -4,6 +4,9 @@ public sealed partial class SymbolSlot
 {
     const int CrumbleTries = 70;
 
+    // The frame for which a tool at rest wears one stamp, so that at a lower frame rate it wears as much a second.
+    const float RestingFrame = 1 / 60f;
+
     readonly List<int> scratchedParticles = [];
     ScratchMask mask = null!;
     Vector2? lastScratchPoint;
@@ -39,7 +42,14 @@ public sealed partial class SymbolSlot
             lastScratchPoint = null;
         var point = Coating.Object.ToLocal(hand.CurrentScratchWorldPos) + CoatingSize / 2;
         var brush = CustomBrush ?? hand.GetBrushTexture();
-        mask.Stroke(brush, lastScratchPoint, point, InterpolatedBrushSteps, scratchedParticles);
+        mask.Stroke(
+            brush,
+            lastScratchPoint,
+            point,
+            InterpolatedBrushSteps,
+            scratchedParticles,
+            Time.Delta / RestingFrame
+        );
         lastScratchPoint = point;
         if (scratchedParticles.Count > 0)
             hand.NoteScratched();

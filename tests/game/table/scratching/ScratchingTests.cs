@@ -67,36 +67,55 @@ public sealed class ScratchingTests : IDisposable
             Assert.All(seconds.Zip(seconds.Skip(1)), step => Assert.InRange(step.Second / step.First, 0, 0.8));
     }
 
-    /// <summary>Strokes one way and rests, with each size of coin; the sweeping hold rubs where it will.</summary>
+    /// <summary>Strokes one way and rests, with each size of coin and a coin a step or two too soft; the sweeping hold
+    /// rubs where it will, also with the pointer beside the ticket.</summary>
     [Theory]
-    [InlineData(WristProtectionMode.Classic, 1, 0)]
-    [InlineData(WristProtectionMode.Classic, -1, 0)]
-    [InlineData(WristProtectionMode.Classic, 1, 2)]
-    [InlineData(WristProtectionMode.Hover, -1, 1)]
-    [InlineData(WristProtectionMode.ClickAndHold, 1, 0)]
-    [InlineData(WristProtectionMode.ClickAndHold, 1, 2)]
-    public void TheFoilComesOffUnderTheCoinThatThePlayerSees(WristProtectionMode mode, int way, int sizes)
+    [InlineData(WristProtectionMode.Classic, 1, 0, 0, false)]
+    [InlineData(WristProtectionMode.Classic, -1, 0, 0, false)]
+    [InlineData(WristProtectionMode.Classic, 1, 2, 0, false)]
+    [InlineData(WristProtectionMode.Classic, 1, 0, 1, false)]
+    [InlineData(WristProtectionMode.Classic, -1, 2, 2, false)]
+    [InlineData(WristProtectionMode.Hover, -1, 1, 0, false)]
+    [InlineData(WristProtectionMode.Hover, 1, 0, 2, false)]
+    [InlineData(WristProtectionMode.ClickAndHold, 1, 0, 0, false)]
+    [InlineData(WristProtectionMode.ClickAndHold, 1, 2, 0, false)]
+    [InlineData(WristProtectionMode.ClickAndHold, 1, 0, 1, false)]
+    [InlineData(WristProtectionMode.ClickAndHold, 1, 0, 0, true)]
+    [InlineData(WristProtectionMode.ClickAndHold, -1, 1, 1, true)]
+    public void TheFoilComesOffUnderTheCoinThatThePlayerSees(
+        WristProtectionMode mode,
+        int way,
+        int sizes,
+        int hardness,
+        bool beside
+    )
     {
         OpenMatchTicket(save =>
         {
             for (var i = 0; i < sizes; i++)
                 Own(save, UpgradeIds.ScratchSizeOf(UpgradeIds.BaseCoin));
         });
+        game.OpenTicket.Data.hardness = hardness;
         WristProtectionManager.Instance.SetMode(mode);
-        var (slot, coins) = (Slots[1], new List<(Vector2 Centre, float Radius)>());
-        var mask = slot.Coating.Mask!;
+        var coins = new List<(Vector2 Centre, float Radius)>();
         var coin =
             mode == WristProtectionMode.ClickAndHold
                 ? CursorManager.Instance.SecondaryCursorImage
                 : CursorManager.Instance.CursorImage;
-        game.MoveTo(PointOnFoil(-0.4f * way));
+        var aside = beside ? Camera.Main!.WorldToScreen(new(-1.8f, -1.2f)) - PointOnFoil(-0.4f * way) : default;
+        game.MoveTo(PointOnFoil(-0.4f * way) + aside);
         if (mode != WristProtectionMode.Hover)
             game.Press();
+        var slot = beside ? Hand.ClickAndHoldScratching.CurrentSlot! : Slots[1];
+        var mask = slot.Coating.Mask!;
         Watch();
         for (var i = 1; i <= 18; i++)
-            MoveAndWatch(PointOnFoil(way * (-0.4f + 0.5f * i / 18)));
+            MoveAndWatch(PointOnFoil(way * (-0.4f + 0.5f * i / 18)) + aside);
         for (var i = 0; i < 18; i++)
             MoveAndWatch(Input.PointerPosition);
+        // The rasp comes from the coin that sweeps.
+        if (mode == WristProtectionMode.ClickAndHold)
+            Assert.True(Hand.ScratchAudioSource.Volume > 0.1f, $"{Hand.ScratchAudioSource.Volume}");
 
         // Nothing comes off where the coin has not passed, give or take the pixel that softens the edge.
         var freed = Enumerable
@@ -123,7 +142,7 @@ public sealed class ScratchingTests : IDisposable
         float Share(IEnumerable<int> pixels) => pixels.Average(pixel => mask.IsCovered(pixel) ? 0 : 1f);
 
         Vector2 PointOnFoil(float share) =>
-            Camera.Main!.WorldToScreen(slot.Coating.Object.ToWorld(new Vector2(share * slot.CoatingSize.X, 0)));
+            Camera.Main!.WorldToScreen(Slots[1].Coating.Object.ToWorld(new Vector2(share * Slots[1].CoatingSize.X, 0)));
 
         Vector2 Foil(int pixel) => mask.Pixels.OffsetOf(pixel);
 
@@ -135,10 +154,51 @@ public sealed class ScratchingTests : IDisposable
 
         void Watch()
         {
+            Assert.True(coin.Object.ActiveInHierarchy, "No coin is seen.");
+            Assert.Equal(beside, !game.OpenTicket.BoundsCol.Contains(Player.Instance.MouseWorldPos));
             var rect = coin.Object.ScreenRect;
             var onFoil = slot.Coating.Object.ScreenToLocal(rect.Center);
             var faceOnScreen = rect.Size.X * CursorManager.CoinFaceShare;
             coins.Add((onFoil, faceOnScreen / 2 / ScreenPixelsPerFoilPixel(slot)));
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ACoinAtRestWearsAsMuchASecondOnAMachineThatDrawsHalfAsManyFrames(int hardness)
+    {
+        var (wearASecond, shares) = (new List<float>(), new List<float>());
+        foreach (var framesASecond in new[] { 60, 30 })
+        {
+            game?.Dispose();
+            game = GameDriver.Start(
+                save => save.Lay(TableFixture.MatchTicket),
+                TableFixture.Playable() with
+                {
+                    FramesASecond = framesASecond,
+                }
+            );
+            game.Open(game.WaitForTableItem(TableFixture.MatchTicket));
+            game.OpenTicket.Data.hardness = hardness;
+            game.MoveTo(Slots[1].Object.ScreenPosition);
+            var pressedAt = Time.Now;
+            game.Press();
+            game.Wait(0.3);
+            var seconds = (float)(Time.Now - pressedAt);
+            wearASecond.Add(Sum(Slots[1].Coating.Mask!.Wear) / seconds);
+            shares.Add(Slots[1].ScratchPercentage);
+        }
+
+        Assert.Equal(wearASecond[0], wearASecond[1], wearASecond[0] * 0.01f);
+        Assert.Equal(shares[0], shares[1], shares[0] * 0.05f);
+
+        static float Sum(ReadOnlySpan<float> values)
+        {
+            var sum = 0f;
+            foreach (var value in values)
+                sum += value;
+            return sum;
         }
     }
 
