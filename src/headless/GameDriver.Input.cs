@@ -124,6 +124,16 @@ public sealed partial class GameDriver
             : throw new InvalidOperationException($"{target} is out of reach at {point}, under {Input.UiAt(point)}.");
     }
 
+    /// <summary>Waits until an object is shown and has stopped moving, as when it has popped or flown in.</summary>
+    public void WaitUntilStill(SceneObject target)
+    {
+        Rect? before = null;
+        WaitUntil(
+            () => target.ActiveInHierarchy && before == (before = target.ScreenRect),
+            what: $"{target} to hold still"
+        );
+    }
+
     static bool IsWithin(SceneObject? inner, SceneObject outer) =>
         inner is not null && (inner == outer || IsWithin(inner.Parent, outer));
 }

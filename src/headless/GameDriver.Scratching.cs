@@ -31,7 +31,7 @@ public sealed partial class GameDriver
     {
         var mode = WristProtectionManager.CurrentMode;
         var reach = slot.CoatingSize * PartOfSlotRubbed;
-        var row = MathF.Max(Player.Instance.Scratching.GetBrushTexture().Side * 0.4f, NarrowestRow);
+        var row = MathF.Max(Player.Instance.Scratching.CurrentBrush.Side * 0.4f, NarrowestRow);
         var began = Time.RealNow;
         MoveTo(PointAfter(0));
         if (mode != WristProtectionMode.Hover)

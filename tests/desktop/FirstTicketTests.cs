@@ -121,16 +121,19 @@ public sealed class FirstTicketTests
     static (SKPointI ClassicMode, SKPointI ShopEntry, SKPointI Plate, SKPointI CashOut, double Money) Rehearse()
     {
         using var game = GameDriver.Start(new GameOptions { FirstStart = true });
-        game.Wait(7);
-        var classic = game.Reach(game.Find("input_mode_Classic_name"));
+        // The question can be answered once the title is over, and the shop once the question is gone.
+        var question = WristProtectionPopup.Instance.ClassicButton!.Object;
+        game.WaitUntil(() => game.CanReach(question));
+        var classic = game.Reach(question);
         game.Click(classic);
-        game.Wait(1);
-        var entry = game.Reach(game.ShopEntry(TicketIds.DayJob).Object);
+        var shop = game.ShopEntry(TicketIds.DayJob).Object;
+        game.WaitUntil(() => game.CanReach(shop));
+        var entry = game.Reach(shop);
         game.Click(entry);
         game.Open(game.WaitForTableItem(TicketIds.DayJob));
         var plate = game.OpenTicket.SymbolSlots[0].Object.ScreenPosition;
         game.ScratchAll();
-        game.Wait(1);
+        game.WaitUntilStill(game.OpenTicket.CashOutButton.Object);
         // Near the button's end, clear of its text.
         var button = game.OpenTicket.CashOutButton.Object.ScreenRect;
         var cashOut = button.Center with { X = button.X + 10 };

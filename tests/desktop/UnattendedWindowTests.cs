@@ -73,10 +73,10 @@ public sealed class UnattendedWindowTests
 
         var buyer = OnScreen(SubscriptionBot.Instance);
         game.Click(buyer);
-        game.Wait(1.5);
+        game.WaitUntilStill(AutoBuyerUI.Instance.Panel);
         var choice = game.Reach(game.Find("Subscribe to " + TicketIds.DayJob));
         game.Click(choice);
-        game.Wait(1.5);
+        game.WaitUntil(() => !AutoBuyerUI.Instance.IsActive);
         var fan = OnScreen(Fan.Instance);
         game.Click(fan);
         game.Wait(60);

@@ -51,25 +51,24 @@ sealed class Budget(Notebook notebook)
     {
         var limit = Spare;
         if (Eyes.Machine is null && FinalChanceOnSale is { } goal)
-            limit = Math.Min(limit, ShareWhileSaving * goal.CurrentPrice);
+            limit = Math.Min(limit, ShareWhileSaving * goal.Price);
         return Eyes
             .UpgradesOnSale.Where(entry =>
-                entry.CurrentPrice <= limit * (Essentials.Contains(entry.Data.Id) ? 1 : ShareForComforts)
+                entry.Price <= limit * (Essentials.Contains(entry.Data.Id) ? 1 : ShareForComforts)
             )
-            .MinBy(entry => entry.CurrentPrice);
+            .MinBy(entry => entry.Price);
     }
 
     bool IsPlayable(ShopPanel entry) =>
         entry.Data.Id is var id
         && Eyes.IsOrdinary(id)
-        && Wealth >= entry.CurrentPrice * (id == Ticket ? StakeToStay : StakeToMoveUp)
+        && Wealth >= entry.Price * (id == Ticket ? StakeToStay : StakeToMoveUp)
         && notebook.CoinCanScratch(id)
         && notebook.IsPromising(id);
 
     bool IsTimeFor(ShopPanel entry)
     {
-        var tries =
-            Eyes.Money / entry.CurrentPrice + Eyes.Items.Count(item => Game.Ticket.IsFinalChanceTicket(item.Id));
+        var tries = Eyes.Money / entry.Price + Eyes.Items.Count(item => Game.Ticket.IsFinalChanceTicket(item.Id));
         if (Eyes.Machine is not { } machine)
             return tries >= 1;
 

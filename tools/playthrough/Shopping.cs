@@ -70,7 +70,7 @@ sealed class Shopping(GameDriver game, Hand hand, Notebook notebook, Budget budg
     }
 
     static bool CanBuy(ShopPanel entry) =>
-        entry.IsAlive && entry.CurrentPrice <= Eyes.Money && Player.Instance.CanBuyTickets(1);
+        entry.IsAlive && entry.Price <= Eyes.Money && Player.Instance.CanBuyTickets(1);
 
     bool Buy(ShopPanel entry)
     {

@@ -191,7 +191,8 @@ public class LoanTests
             game.WaitUntil(() => SaveData.Current.isPrestiging);
             game.Wait(4);
             Assert.False(DialogueManager.Instance.Phone.IsRinging);
-            PrestigeManager.Instance.Prestige();
+            game.WaitForTree();
+            game.ConfirmPrestige();
         }
         game.WaitUntil(() => Player.Current is { } next && next != ruined);
         game.Wait(3);

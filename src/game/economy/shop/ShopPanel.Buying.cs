@@ -11,6 +11,9 @@ public sealed partial class ShopPanel
 
     public double CurrentPrice => CalculatePrice();
 
+    /// <summary>The price of the offer, asked without changing anything: the label and the ad button stay as they are.</summary>
+    public double Price => Helper.Round(Data.IsTicket ? TicketPrice : UpgradePrice);
+
     static PlayerWallet Wallet => Player.Instance.Wallet;
 
     /// <summary>The levels bought so far; always 0 for a ticket.</summary>
@@ -35,7 +38,7 @@ public sealed partial class ShopPanel
     /// <summary>Shows the price of the offer, and returns it.</summary>
     public double CalculatePrice()
     {
-        var price = Helper.Round(Data.IsTicket ? TicketPrice : UpgradePrice);
+        var price = Price;
         // This runs at every change of money, so the text is only built when it would differ.
         if (price != shownPrice)
             PriceLabel.Text = CurrencySign + price.ToFormattedString();

@@ -35,6 +35,17 @@ public sealed class TicketShopTests
     }
 
     [Fact]
+    public void AskingForAPriceLeavesTheEntryAsItShows()
+    {
+        using var game = InFirstCatalog(money: 15);
+        var entry = game.ShopEntry(Cherries);
+        // Money that no wallet event announced: the label is due a change that only the shop may make.
+        SaveData.Current.layerOne.SetMoney(5);
+
+        Assert.Equal((10, entry.TextColor), (entry.Price, entry.PriceLabel.Color));
+    }
+
+    [Fact]
     public void PricingAgainBuildsNothingWhilePricesStand()
     {
         using var game = InFirstCatalog(money: 15);
