@@ -13,7 +13,7 @@ public class UnbreakableTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void Random_hands_break_nothing_and_the_save_opens_again(int act)
+    public void RandomHandsBreakNothingAndTheSaveOpensAgain(int act)
     {
         var monkey = new Monkey(seed: act);
 
@@ -24,7 +24,7 @@ public class UnbreakableTests
     }
 
     [Fact]
-    public void A_screen_that_cannot_be_left_is_told()
+    public void AScreenThatCannotBeLeftIsTold()
     {
         using var game = GameDriver.Start();
         SceneManager.Add(Theme.ScreenCanvas("Trap", Layers.Menus + 1).With(Theme.Backdrop(out _)));
@@ -35,7 +35,7 @@ public class UnbreakableTests
     }
 
     [Fact]
-    public void Spoilt_saves_are_played_on_or_set_aside_and_never_lost()
+    public void SpoiltSavesArePlayedOnOrSetAsideAndNeverLost()
     {
         var mutator = new Mutator(seed: 1, [.. Enumerable.Range(1, 5).Select(Save)]);
 

@@ -4,7 +4,7 @@ namespace Silverdust.Tests;
 public class BalanceTests
 {
     [Fact]
-    public void The_machine_pays_for_two_hundred_tries()
+    public void TheMachinePaysForTwoHundredTries()
     {
         using var game = GameDriver.Start();
 
@@ -12,7 +12,7 @@ public class BalanceTests
     }
 
     [Fact]
-    public void Nothing_overflows_at_the_highest_levels()
+    public void NothingOverflowsAtTheHighestLevels()
     {
         using var game = StartWithEverything();
 
@@ -29,7 +29,7 @@ public class BalanceTests
     }
 
     [Fact]
-    public void Plates_past_the_largest_need_keep_their_experience_whole()
+    public void PlatesPastTheLargestNeedKeepTheirExperienceWhole()
     {
         using var game = StartWithEverything(save =>
         {
@@ -45,7 +45,7 @@ public class BalanceTests
     }
 
     [Fact]
-    public void A_gold_ring_late_in_the_game_earns_the_highest_payout_badge()
+    public void AGoldRingLateInTheGameEarnsTheHighestPayoutBadge()
     {
         using var game = StartWithEverything(save => save.Lay(TicketIds.DayJob, SymbolIds.GoldRing));
         GiveExperience(TicketIds.DayJob, tickets: 20);
@@ -60,7 +60,7 @@ public class BalanceTests
     }
 
     [Fact]
-    public void The_finished_table_earns_the_nap_badge_by_itself()
+    public void TheFinishedTableEarnsTheNapBadgeByItself()
     {
         using var game = StartWithEverything(save => save.layerOne.money = 1e22);
         var tickets = StaticData.Instance.TicketData.Values;
@@ -75,7 +75,7 @@ public class BalanceTests
     }
 
     [Fact]
-    public void The_first_gadget_can_take_the_last_coin()
+    public void TheFirstGadgetCanTakeTheLastCoin()
     {
         using var game = GameDriver.Start(save =>
         {
@@ -93,7 +93,7 @@ public class BalanceTests
 
     // The bot washes plates with the Dishwasher perk, and at the first level a broken one costs one coin.
     [Fact]
-    public void A_broken_plate_that_the_cat_claims_can_take_the_last_coin()
+    public void ABrokenPlateThatTheCatClaimsCanTakeTheLastCoin()
     {
         using var game = GameDriver.Start(save =>
         {
@@ -113,7 +113,7 @@ public class BalanceTests
     // Deep in Debt's wrong delivery may bring any ticket, so a run that leaves its first catalog lying and buys plates
     // is sure to meet a final chance sooner or later. Scratched in the third act, it ends the challenge and earns both.
     [Fact]
-    public void A_wrongly_delivered_final_chance_finishes_deep_debt_beside_an_unopened_catalog()
+    public void AWronglyDeliveredFinalChanceFinishesDeepDebtBesideAnUnopenedCatalog()
     {
         using var game = GameDriver.Start(save =>
         {

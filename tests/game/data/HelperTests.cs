@@ -6,7 +6,7 @@ public class HelperTests
     [InlineData(5, 0.5f, 1, 2)]
     [InlineData(7, 0.5f, 1, 4)]
     [InlineData(10, 2f, 500, int.MaxValue)]
-    public void Level_curves_round_to_even_and_never_wrap(int start, float mult, int level, int expected) =>
+    public void LevelCurvesRoundToEvenAndNeverWrap(int start, float mult, int level, int expected) =>
         Assert.Equal(expected, Helper.GetPredictedValueInt(start, mult, level));
 
     [Theory]
@@ -14,11 +14,11 @@ public class HelperTests
     [InlineData(2, 0, 5)]
     [InlineData(9, 0, 6)]
     [InlineData(-3, 2, 0)]
-    public void Luck_picks_a_column(int luck, int baseLuck, int column) =>
+    public void LuckPicksAColumn(int luck, int baseLuck, int column) =>
         Assert.Equal(column, Helper.GetMappedIndex(7, luck, baseLuck));
 
     [Fact]
-    public void Draws_follow_their_weights()
+    public void DrawsFollowTheirWeights()
     {
         using var game = GameDriver.StartEmpty();
         var counts = new int[4];
@@ -31,7 +31,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void Odds_per_thousand_put_the_rounding_error_on_the_first_symbol()
+    public void OddsPerThousandPutTheRoundingErrorOnTheFirstSymbol()
     {
         var odds = Helper.GetNormalizedChances([.. Enumerable.Range(0, 6).Select(_ => new SymbolChance(new(), 1))]);
 
@@ -48,24 +48,24 @@ public class HelperTests
     [InlineData(2e36, false, "2000<space=0.75>Dc")]
     [InlineData(-0.4, false, "0")]
     [InlineData(double.NegativeInfinity, false, "Infinity")]
-    public void Amounts_are_written_short(double amount, bool includeK, string text) =>
+    public void AmountsAreWrittenShort(double amount, bool includeK, string text) =>
         Assert.Equal(text, amount.ToFormattedString(includeK));
 
     [Theory]
     [InlineData(" 1,200.5 ", 1200.5)]
     [InlineData("200T", 2e14)]
     [InlineData("1Sx", 1e21)]
-    public void Amounts_are_read_with_their_suffix(string text, double amount) =>
+    public void AmountsAreReadWithTheirSuffix(string text, double amount) =>
         Assert.Equal(amount, GoogleSheetsImporter.ParseDouble(text));
 
     [Theory]
     [InlineData(59, "59s")]
     [InlineData(61, "1m:01s")]
     [InlineData(3600, "1h:00m:00s")]
-    public void Times_drop_leading_units(int seconds, string text) => Assert.Equal(text, Helper.FormatTime(seconds));
+    public void TimesDropLeadingUnits(int seconds, string text) => Assert.Equal(text, Helper.FormatTime(seconds));
 
     [Fact]
-    public void Base64_keeps_chinese_and_turns_rubbish_into_nothing()
+    public void Base64KeepsChineseAndTurnsRubbishIntoNothing()
     {
         Assert.Equal("刮刮乐", Helper.Base64Decode(Helper.Base64Encode("刮刮乐")));
         Assert.Equal("", Helper.Base64Decode("%%%"));
@@ -75,11 +75,11 @@ public class HelperTests
     [InlineData("softhands", PerkType.SoftHands)]
     [InlineData("44", default(PerkType))]
     [InlineData(null, default(PerkType))]
-    public void Enumerations_parse_by_name_only(string? text, PerkType type) =>
+    public void EnumerationsParseByNameOnly(string? text, PerkType type) =>
         Assert.Equal(type, Helper.ParseEnum<PerkType>(text));
 
     [Fact]
-    public void The_cache_forgets_the_least_recently_used_and_the_expired()
+    public void TheCacheForgetsTheLeastRecentlyUsedAndTheExpired()
     {
         using var game = GameDriver.StartEmpty();
         var cache = new LruCache<int, int>(2);

@@ -3,7 +3,7 @@ namespace Silverdust.Tests;
 public class ManagerTests
 {
     [Fact]
-    public void The_last_manager_created_is_current_even_while_hidden()
+    public void TheLastManagerCreatedIsCurrentEvenWhileHidden()
     {
         using var game = GameDriver.StartEmpty();
         SceneManager.Add(new SceneObject().With(new GlobalEvents(), out var first));
@@ -18,7 +18,7 @@ public class ManagerTests
     }
 
     [Fact]
-    public void A_lasting_listener_hears_each_new_bus_once_until_it_is_destroyed()
+    public void ALastingListenerHearsEachNewBusOnceUntilItIsDestroyed()
     {
         using var game = GameDriver.Start();
         SceneManager.Keep(SceneManager.Add(new SceneObject().With(new Listener(), out var listener)));
@@ -42,7 +42,7 @@ public class ManagerTests
     }
 
     [Fact]
-    public void Delayed_calls_wait_for_game_time()
+    public void DelayedCallsWaitForGameTime()
     {
         using var game = GameDriver.Start();
         var calls = new List<string>();

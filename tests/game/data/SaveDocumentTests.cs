@@ -10,7 +10,7 @@ public sealed class SaveDocumentTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_record_is_written_in_its_fixed_shape_and_reads_back_the_same()
+    public void ARecordIsWrittenInItsFixedShapeAndReadsBackTheSame()
     {
         var save = new SaveData { deathByFinalChanceCount = 2, boughtPrestigeUpgrades = { ["Refund"] = 3 } };
         save.layerOne.SetMoney(1e21);
@@ -54,7 +54,7 @@ public sealed class SaveDocumentTests : IDisposable
     }
 
     [Fact]
-    public void A_document_is_laid_over_a_fresh_record()
+    public void ADocumentIsLaidOverAFreshRecord()
     {
         var save = SaveJson.Read(
             "{ TOKENS: 7, stray: [1], layerOne: { fanStopped: true, ticketProgressionDict: { Barn: { level: 3 } } } }"
@@ -75,7 +75,7 @@ public sealed class SaveDocumentTests : IDisposable
         "{ layerOne: { loans: [null], mundoData: null, ticketsBought: null, upgradeDataDict: { Fan: null } } }"
     )]
     [InlineData("{ layerOne: { deathByFinalChance: 'ignored' } }")]
-    public void Nulls_and_the_copied_death_count_read_as_absent(string json) =>
+    public void NullsAndTheCopiedDeathCountReadAsAbsent(string json) =>
         Assert.Equal(SaveJson.Write(new()), SaveJson.Write(SaveJson.Read(json)!));
 
     [Theory]
@@ -94,11 +94,10 @@ public sealed class SaveDocumentTests : IDisposable
     [InlineData("{ layerOne: { eggTimerChargeLeft: 1e39 } }")]
     [InlineData("{ stray: NaN }")]
     [InlineData("{ layerOne: { stray: [1e999] } }")]
-    public void Broken_documents_are_unreadable(string json) =>
-        Assert.ThrowsAny<JsonException>(() => SaveJson.Read(json));
+    public void BrokenDocumentsAreUnreadable(string json) => Assert.ThrowsAny<JsonException>(() => SaveJson.Read(json));
 
     [Fact]
-    public void What_overflows_is_stored_as_the_largest_number()
+    public void WhatOverflowsIsStoredAsTheLargestNumber()
     {
         var save = new SaveData { tokens = double.PositiveInfinity };
         save.layerOne.eggTimerChargeLeft = float.PositiveInfinity;
@@ -111,7 +110,7 @@ public sealed class SaveDocumentTests : IDisposable
     }
 
     [Fact]
-    public void Amounts_stay_whole_and_cannot_be_overspent()
+    public void AmountsStayWholeAndCannotBeOverspent()
     {
         var save = new SaveData { tokens = 9.5, prestigeCurrency = 5 };
 
@@ -125,7 +124,7 @@ public sealed class SaveDocumentTests : IDisposable
     }
 
     [Fact]
-    public void Old_perk_ids_merge_and_old_table_items_convert_once()
+    public void OldPerkIdsMergeAndOldTableItemsConvertOnce()
     {
         var save = SaveJson.Read(
             """
@@ -143,7 +142,7 @@ public sealed class SaveDocumentTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_save_that_cannot_be_set_aside_is_never_written_over()
+    public void AnUnreadableSaveThatCannotBeSetAsideIsNeverWrittenOver()
     {
         // There is room in a file name for this and ".json.tmp", but not for a backup's date.
         var name = new string('s', 240);
@@ -159,7 +158,7 @@ public sealed class SaveDocumentTests : IDisposable
     }
 
     [Fact]
-    public void The_preference_store_keeps_the_first_record_it_was_given()
+    public void ThePreferenceStoreKeepsTheFirstRecordItWasGiven()
     {
         var storage = new WebSaveStorage();
 

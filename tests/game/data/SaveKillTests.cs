@@ -12,7 +12,7 @@ public class SaveKillTests
         );
 
     [Fact]
-    public void A_game_killed_while_saving_leaves_the_last_save_or_the_next_and_loads_it_again()
+    public void AGameKilledWhileSavingLeavesTheLastSaveOrTheNextAndLoadsItAgain()
     {
         using var battery = new ChildProcess("dotnet", [Tools, "kills", "--count", "10", "--seed", "1"]);
         var exitCode = battery.WaitForExit();

@@ -3,7 +3,7 @@ namespace Silverdust.Tests;
 public class SaveManagerTests
 {
     [Fact]
-    public void A_first_start_writes_a_save_and_closing_keeps_progress_and_play_time()
+    public void AFirstStartWritesASaveAndClosingKeepsProgressAndPlayTime()
     {
         using var game = GameDriver.Start();
         Assert.Equal(SaveData.STARTING_MONEY, game.ReadSaveFile().layerOne.money);
@@ -19,7 +19,7 @@ public class SaveManagerTests
     }
 
     [Fact]
-    public void Each_broken_save_or_other_document_is_set_aside_under_a_name_of_its_own()
+    public void EachBrokenSaveOrOtherDocumentIsSetAsideUnderANameOfItsOwn()
     {
         using var game = GameDriver.Start();
         game.AllowError("Failed to load save save: ");
@@ -40,7 +40,7 @@ public class SaveManagerTests
     [InlineData(99, 5)]
     [InlineData(0, 1)]
     [InlineData(int.MinValue, 1)]
-    public void A_save_from_an_act_that_does_not_exist_opens_in_the_nearest_one(int act, int opened)
+    public void ASaveFromAnActThatDoesNotExistOpensInTheNearestOne(int act, int opened)
     {
         using var game = GameDriver.Start(save => save.currentAct = act);
 
@@ -49,7 +49,7 @@ public class SaveManagerTests
     }
 
     [Fact]
-    public void A_save_during_the_rebuild_keeps_the_items_not_yet_on_the_table()
+    public void ASaveDuringTheRebuildKeepsTheItemsNotYetOnTheTable()
     {
         const int Items = 12;
         using var game = GameDriver.Start(save =>
@@ -63,7 +63,7 @@ public class SaveManagerTests
     }
 
     [Fact]
-    public void A_new_run_keeps_what_survives_a_prestige_and_a_wipe_keeps_nothing()
+    public void ANewRunKeepsWhatSurvivesAPrestigeAndAWipeKeepsNothing()
     {
         using var game = GameDriver.Start(save =>
         {
@@ -80,7 +80,7 @@ public class SaveManagerTests
     }
 
     [Fact]
-    public void Nothing_saves_over_an_import_before_the_reload()
+    public void NothingSavesOverAnImportBeforeTheReload()
     {
         using var game = GameDriver.Start(save => save.tokens = 5);
 
@@ -95,7 +95,7 @@ public class SaveManagerTests
     }
 
     [Fact]
-    public void A_failed_import_says_so_keeps_the_old_save_and_lets_saving_go_on()
+    public void AFailedImportSaysSoKeepsTheOldSaveAndLetsSavingGoOn()
     {
         using var game = GameDriver.Start(save => save.tokens = 5);
         game.AllowError("Failed to save: ");
@@ -111,7 +111,7 @@ public class SaveManagerTests
     }
 
     [Fact]
-    public void Perk_strength_follows_the_save_of_the_running_game_only()
+    public void PerkStrengthFollowsTheSaveOfTheRunningGameOnly()
     {
         var perk = new PerkData
         {

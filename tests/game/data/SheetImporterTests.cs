@@ -9,7 +9,7 @@ public class SheetImporterTests
     const string LoanColumns = "id|description|lowValue|mediumValue|highValue|include";
 
     [Fact]
-    public void Every_tab_imports_to_a_table_that_the_game_loads()
+    public void EveryTabImportsToATableThatTheGameLoads()
     {
         using var game = TableFixture.Start(
             Table(
@@ -116,15 +116,15 @@ public class SheetImporterTests
     [InlineData(typeof(ArgumentException), LoanColumns, "Slow|d|1|2|3|yes", "Slow|e|4|5|6|yes")]
     [InlineData(typeof(KeyNotFoundException), "id|include", "Slow|yes")]
     [InlineData(typeof(KeyNotFoundException), "id|description|lowValue|mediumValue|highValue", "Slow|d|1|2|3")]
-    public void A_faulty_tab_stops_its_import(Type error, params string[] rows) =>
+    public void AFaultyTabStopsItsImport(Type error, params string[] rows) =>
         Assert.Throws(error, () => ParseLoans(Tab(rows)));
 
     [Fact]
-    public void A_reward_cannot_join_a_goal_before_there_is_one() =>
+    public void ARewardCannotJoinAGoalBeforeThereIsOne() =>
         Assert.Throws<FormatException>(() => ParseProgressionGoals(Tab("moneyNeeded|type|ID", "-|Ticket|Pond")));
 
     [Fact]
-    public void An_unknown_name_is_reported_and_its_row_still_imports()
+    public void AnUnknownNameIsReportedAndItsRowStillImports()
     {
         using var game = GameDriver.StartEmpty();
         game.AllowError("Could not find enum");
@@ -138,7 +138,7 @@ public class SheetImporterTests
     [InlineData(new[] { 5, 6, 7 }, 0, 5)]
     [InlineData(new[] { 5, 6, 7 }, 2, 6)]
     [InlineData(new[] { 5, 6, 7 }, 9, 7)]
-    public void An_act_outside_the_debug_settings_takes_the_nearest_entry(int[]? amounts, int act, int expected) =>
+    public void AnActOutsideTheDebugSettingsTakesTheNearestEntry(int[]? amounts, int act, int expected) =>
         Assert.Equal(expected, new SO_DebugToolsSettings { SkipToActJP = amounts }.GetPrestigeCurrencyForAct(act));
 
     static GoogleSheetsJSONWrapper Tab(params string[] rows) =>

@@ -17,7 +17,7 @@ public sealed partial class ShippedContentTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_ticket_has_its_template_pictures_texts_and_super_edition()
+    public void EveryTicketHasItsTemplatePicturesTextsAndSuperEdition()
     {
         foreach (var (id, ticket) in Tables.TicketData)
         {
@@ -36,7 +36,7 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_slot_has_something_to_draw_at_every_luck()
+    public void EverySlotHasSomethingToDrawAtEveryLuck()
     {
         foreach (var (id, ticket) in Tables.TicketData)
         {
@@ -62,7 +62,7 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_super_ticket_can_be_decided_and_won_and_is_in_no_catalog()
+    public void EverySuperTicketCanBeDecidedAndWonAndIsInNoCatalog()
     {
         var editions = Tables.TicketData.Values.Where(ticket => Ticket.IsSuperJackpotTicket(ticket.id)).ToList();
         Assert.NotEmpty(editions);
@@ -75,7 +75,7 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void Goals_rise_and_give_things_that_exist()
+    public void GoalsRiseAndGiveThingsThatExist()
     {
         var goals = Tables.ProgressionGoalData;
         Assert.Equal(goals.Select(goal => goal.moneyNeeded).Distinct().Order(), goals.Select(goal => goal.moneyNeeded));
@@ -109,7 +109,7 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_other_row_has_its_picture_and_texts()
+    public void EveryOtherRowHasItsPictureAndTexts()
     {
         foreach (var id in Tables.UpgradeData.Keys.Concat(Tables.PerkData.Keys).Concat(Tables.AchievementData.Keys))
         {
@@ -135,7 +135,7 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_skin_has_a_look_a_name_and_a_way_to_be_had()
+    public void EverySkinHasALookANameAndAWayToBeHad()
     {
         foreach (var (id, skin) in Tables.CosmeticData)
         {
@@ -161,7 +161,7 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void The_ids_that_the_code_knows_have_rows()
+    public void TheIdsThatTheCodeKnowsHaveRows()
     {
         // These name a family of rows, or something that is never on sale.
         string[] rowless =
@@ -185,7 +185,7 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_achievement_is_one_that_the_code_grants() =>
+    public void EveryAchievementIsOneThatTheCodeGrants() =>
         Assert.Empty(
             Tables
                 .AchievementData.Keys.Except(Constants(typeof(AchievementIds)))
@@ -196,7 +196,7 @@ public sealed partial class ShippedContentTests : IDisposable
     // Each of these would keep "Achievement Hunter" out of reach: nothing starts the closing sequence that grants the
     // first two, nothing reports all jackpots or a new table item, and a table of 50 never lets the bot finish 100.
     [Fact]
-    public void No_achievement_ships_that_nobody_can_earn() =>
+    public void NoAchievementShipsThatNobodyCanEarn() =>
         Assert.Empty(
             Tables.AchievementData.Keys.Intersect([
                 AchievementIds.Speedrun,
@@ -208,7 +208,7 @@ public sealed partial class ShippedContentTests : IDisposable
         );
 
     [Fact]
-    public void Every_text_is_in_each_language_with_the_same_blanks()
+    public void EveryTextIsInEachLanguageWithTheSameBlanks()
     {
         foreach (var key in Strings.Keys)
         {

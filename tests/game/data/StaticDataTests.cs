@@ -3,7 +3,7 @@ namespace Silverdust.Tests;
 public class StaticDataTests
 {
     [Fact]
-    public void Tickets_keep_their_order_and_get_their_own_symbols()
+    public void TicketsKeepTheirOrderAndGetTheirOwnSymbols()
     {
         using var game = TableFixture.StartWithTwoTickets();
         var tables = StaticData.Instance;
@@ -19,7 +19,7 @@ public class StaticDataTests
     }
 
     [Fact]
-    public void Rows_are_read_by_their_fields()
+    public void RowsAreReadByTheirFields()
     {
         using var game = TableFixture.Start(
             ("perks", "{ Refund: { id: 'Refund', type: 'Refund', value: 5 } }"),
@@ -40,7 +40,7 @@ public class StaticDataTests
     }
 
     [Fact]
-    public void A_missing_row_is_logged_and_sprite_names_lose_their_question_marks()
+    public void AMissingRowIsLoggedAndSpriteNamesLoseTheirQuestionMarks()
     {
         using var game = TableFixture.Start();
         game.AllowError("Could not find");
@@ -58,6 +58,6 @@ public class StaticDataTests
     [InlineData("Final Chance_Win", "Final Chance_Win")]
     [InlineData("Super_Final Chance", "Super Jackpot Chance")]
     [InlineData("Super_Final Chance_Win", "Super Final Chance")]
-    public void Editions_share_templates(string ticket, string template) =>
+    public void EditionsShareTemplates(string ticket, string template) =>
         Assert.Equal(template, TicketTemplate.NameFor(ticket));
 }

@@ -23,7 +23,7 @@ public class LoanTests
     [InlineData(-15, 200, 1, 1200)]
     [InlineData(-95, 200, 2, 6000)]
     [InlineData(-1e18, 200, 3, 6e19)]
-    public void A_broke_player_is_lent_five_coins_on_terms_that_follow_the_hole(
+    public void ABrokePlayerIsLentFiveCoinsOnTermsThatFollowTheHole(
         double money,
         double goal,
         int severity,
@@ -42,7 +42,7 @@ public class LoanTests
     }
 
     [Fact]
-    public void Paying_off_lifts_the_penalty_and_closes_the_gap_for_good()
+    public void PayingOffLiftsThePenaltyAndClosesTheGapForGood()
     {
         using var game = Start(400, [(Price, 2), (Income, 1), (Price, 1)]);
         var entry = game.ShopEntry(TableFixture.MineTicket);
@@ -60,7 +60,7 @@ public class LoanTests
     }
 
     [Fact]
-    public void An_ad_pays_off_a_loan_that_the_player_cannot()
+    public void AnAdPaysOffALoanThatThePlayerCannot()
     {
         using var game = Start(40, [(Price, 2), (Income, 1)]);
 
@@ -73,7 +73,7 @@ public class LoanTests
     }
 
     [Fact]
-    public void An_income_loan_cuts_the_prize()
+    public void AnIncomeLoanCutsThePrize()
     {
         using var game = Start(
             1,
@@ -87,7 +87,7 @@ public class LoanTests
     }
 
     [Fact]
-    public void The_bot_is_slowed_but_never_stopped()
+    public void TheBotIsSlowedButNeverStopped()
     {
         using var game = Start(
             400,
@@ -102,7 +102,7 @@ public class LoanTests
     }
 
     [Fact]
-    public void The_brush_shrinks_until_the_loan_is_paid()
+    public void TheBrushShrinksUntilTheLoanIsPaid()
     {
         using var game = Start(
             400,
@@ -122,7 +122,7 @@ public class LoanTests
     [Theory]
     [InlineData(1, 0.25)]
     [InlineData(3, 0.6)]
-    public void Some_deliveries_go_wrong_but_none_brings_a_loan(int severity, double share)
+    public void SomeDeliveriesGoWrongButNoneBringsALoan(int severity, double share)
     {
         using var game = Start(400, [(LoanIds.WrongDelivery, severity)]);
         for (var tries = 0; tries < 30 && !game.IsVisible(LoanPanel.Instance.WrongDeliveryIcon); tries++)
@@ -139,7 +139,7 @@ public class LoanTests
     }
 
     [Fact]
-    public void A_last_coin_that_buys_no_plate_brings_a_loan()
+    public void ALastCoinThatBuysNoPlateBringsALoan()
     {
         using var game = Start(301, [(Income, 1), (Price, 3)]);
 
@@ -150,7 +150,7 @@ public class LoanTests
     }
 
     [Fact]
-    public void A_trashed_loan_is_sent_again()
+    public void ATrashedLoanIsSentAgain()
     {
         using var game = Start(0, [], save => save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = 1);
         game.AnswerCalls();
@@ -163,7 +163,7 @@ public class LoanTests
     }
 
     [Fact]
-    public void A_leftover_loan_ticket_lends_nothing_beside_the_third_loan()
+    public void ALeftoverLoanTicketLendsNothingBesideTheThirdLoan()
     {
         using var game = Start(2, [(Income, 1), (Slow, 1), (Slow, 1)], save => save.Lay(TicketIds.Loan));
 
@@ -175,7 +175,7 @@ public class LoanTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Going_broke_on_the_third_loan_ends_the_run(int prestiges)
+    public void GoingBrokeOnTheThirdLoanEndsTheRun(int prestiges)
     {
         using var game = Start(0, [(Slow, 1), (Slow, 1)], save => save.prestigeCount = prestiges);
         TakeTheLoan(game);
@@ -204,7 +204,7 @@ public class LoanTests
     }
 
     [Fact]
-    public void A_loan_paid_off_with_an_ad_while_the_ruin_rings_calls_the_ruin_off()
+    public void ALoanPaidOffWithAnAdWhileTheRuinRingsCallsTheRuinOff()
     {
         using var game = Start(0, [(Slow, 1), (Slow, 1), (Income, 1)]);
         game.WaitUntil(() => DialogueManager.Instance.CurrentDialogue?.id == CallIds.TotalBankruptcy);

@@ -20,7 +20,7 @@ public class MarketTests
     static SaveData Save => SaveData.Current;
 
     [Fact]
-    public void A_badge_is_earned_claimed_once_and_spent_on_a_skin_that_survives_a_restart()
+    public void ABadgeIsEarnedClaimedOnceAndSpentOnASkinThatSurvivesARestart()
     {
         using var game = Play(save => save.GetUpgradeSaveData(UpgradeIds.BadgeCollection)!.buyCount = 1);
         game.Open(game.Deal(TicketIds.Loan));
@@ -46,7 +46,7 @@ public class MarketTests
     }
 
     [Fact]
-    public void A_skin_takes_the_place_of_its_own_type_only_and_can_be_put_away()
+    public void ASkinTakesThePlaceOfItsOwnTypeOnlyAndCanBePutAway()
     {
         using var game = Play(save =>
         {
@@ -68,7 +68,7 @@ public class MarketTests
     [Theory]
     [InlineData("Baize_Table")]
     [InlineData("Mossy_Bot")]
-    public void What_is_too_dear_or_locked_is_not_sold(string id)
+    public void WhatIsTooDearOrLockedIsNotSold(string id)
     {
         using var game = Play(save => save.tokens = 4);
         Click(game, "Market button");
@@ -82,7 +82,7 @@ public class MarketTests
     [Theory]
     [InlineData("Baize_Table", false)]
     [InlineData("Smoke_Cat", true)]
-    public void Buy_looks_pressable_only_when_the_tokens_reach(string id, bool pressable)
+    public void BuyLooksPressableOnlyWhenTheTokensReach(string id, bool pressable)
     {
         using var game = Play(save => save.tokens = 4);
         Click(game, "Market button");
@@ -95,7 +95,7 @@ public class MarketTests
     }
 
     [Fact]
-    public void The_card_waits_for_a_ware_to_be_chosen_each_time_the_market_opens()
+    public void TheCardWaitsForAWareToBeChosenEachTimeTheMarketOpens()
     {
         using var game = Play(save => save.tokens = 4);
         Click(game, "Market button");
@@ -115,7 +115,7 @@ public class MarketTests
     }
 
     [Fact]
-    public void A_challenge_and_a_top_level_unlock_the_last_wares_and_owning_all_is_a_badge()
+    public void AChallengeAndATopLevelUnlockTheLastWaresAndOwningAllIsABadge()
     {
         using var game = Play(save =>
         {
@@ -141,7 +141,7 @@ public class MarketTests
     }
 
     [Fact]
-    public void The_cheapest_shipped_badge_buys_the_cheapest_shipped_skin()
+    public void TheCheapestShippedBadgeBuysTheCheapestShippedSkin()
     {
         using var game = GameDriver.Start(save => save.GetUpgradeSaveData(UpgradeIds.BadgeCollection)!.buyCount = 1);
         var badge = StaticData.Instance.AchievementData.Values.MinBy(badge => badge.tokens)!.id;

@@ -24,7 +24,7 @@ public class PerkTests
     [InlineData(PerkType.Completionist, 1)]
     [InlineData(PerkType.BigWinner, 1)]
     [InlineData(PerkType.HandsOff, 1)]
-    public void A_perk_raises_the_prize_only_on_its_own_terms(PerkType perk, double mult)
+    public void APerkRaisesThePrizeOnlyOnItsOwnTerms(PerkType perk, double mult)
     {
         using var game = Start(
             perk,
@@ -56,7 +56,7 @@ public class PerkTests
     [InlineData(PerkType.LessIsMore, false, 1)]
     [InlineData(PerkType.HandsOff, true, 1.2)]
     [InlineData(PerkType.SelfMadeMillionaire, true, 1)]
-    public void A_first_plate_with_a_ring_on_it_meets_the_other_terms(PerkType perk, bool byBot, double mult)
+    public void AFirstPlateWithARingOnItMeetsTheOtherTerms(PerkType perk, bool byBot, double mult)
     {
         using var game = Start(perk, 2, "10%", save => save.Lay(Plate, SymbolIds.GoldRing));
         game.Open(game.WaitForTableItem(Plate));
@@ -75,7 +75,7 @@ public class PerkTests
     [InlineData(PerkType.Recycling, Match, false, false, 1)]
     [InlineData(PerkType.LearnByDoing, Match, true, false, 3)]
     [InlineData(PerkType.LearnByDoing, Match, true, true, 1)]
-    public void Experience_is_multiplied_by_whole_numbers(PerkType perk, string id, bool trashed, bool byBot, int xp)
+    public void ExperienceIsMultipliedByWholeNumbers(PerkType perk, string id, bool trashed, bool byBot, int xp)
     {
         using var game = Start(perk, 2, "1.75");
 
@@ -86,7 +86,7 @@ public class PerkTests
     [InlineData(PerkType.Experienced, Match, 30)]
     [InlineData(PerkType.PlateMaster5000, Match, 10)]
     [InlineData(PerkType.PlateMaster5000, Plate, int.MaxValue)]
-    public void The_top_level_can_be_raised(PerkType perk, string id, int level)
+    public void TheTopLevelCanBeRaised(PerkType perk, string id, int level)
     {
         using var game = Start(perk, 2, "5");
 
@@ -99,7 +99,7 @@ public class PerkTests
     [InlineData(PerkType.SoftHands, 2, Plate, "1018")]
     [InlineData(PerkType.SuperLucky, 1, TicketIds.SuperPrefix + Match, "0.75 100")]
     [InlineData(PerkType.SuperLucky, 1, Match, "600 395 5")]
-    public void Perks_shift_the_odds(PerkType perk, int levels, string id, string weights)
+    public void PerksShiftTheOdds(PerkType perk, int levels, string id, string weights)
     {
         using var game = Start(perk, levels, "30%", save => save.GetTicketProgressionData(Plate)!.level = 1);
         game.Open(game.Deal(id));
@@ -115,7 +115,7 @@ public class PerkTests
     }
 
     [Fact]
-    public void A_look_at_the_odds_or_the_worth_of_a_ticket_changes_nothing()
+    public void ALookAtTheOddsOrTheWorthOfATicketChangesNothing()
     {
         using var game = Start(PerkType.SoftHands, 1, "30%", save => save.GetTicketProgressionData(Plate)!.level = 1);
         game.Open(game.Deal(Plate));
@@ -138,7 +138,7 @@ public class PerkTests
     [InlineData(PerkType.PickyEater, 1, UpgradeIds.SubscriptionBot, 1)]
     [InlineData(PerkType.Magic, 1, UpgradeIds.SpellBook, 1)]
     [InlineData(PerkType.TimeTravel, 1, UpgradeIds.EggTimer, 1)]
-    public void A_run_starts_with_what_its_perks_grant(PerkType perk, int levels, string upgrade, int count)
+    public void ARunStartsWithWhatItsPerksGrant(PerkType perk, int levels, string upgrade, int count)
     {
         using var game = Start(perk, levels, "2");
         game.Restart();
@@ -150,7 +150,7 @@ public class PerkTests
     [InlineData(40, "", 100)]
     [InlineData(250, "", 250)]
     [InlineData(40, ChallengeIds.HardMode, 40)]
-    public void The_allowance_is_paid_once_a_run_and_never_in_a_challenge(double money, string challenge, double after)
+    public void TheAllowanceIsPaidOnceARunAndNeverInAChallenge(double money, string challenge, double after)
     {
         using var game = Start(
             PerkType.Allowance,
@@ -170,7 +170,7 @@ public class PerkTests
     [Theory]
     [InlineData(ChallengeIds.ZeroWaste)]
     [InlineData(ChallengeIds.HardMode)]
-    public void A_challenge_run_starts_as_if_no_perk_had_been_bought(string challenge)
+    public void AChallengeRunStartsAsIfNoPerkHadBeenBought(string challenge)
     {
         var shipped = File.ReadAllText(Path.Combine(AssetLibrary.ShippedRoot, "tables", "perks.json"));
         var everyPerk = JsonConvert

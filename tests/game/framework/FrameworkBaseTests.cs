@@ -7,7 +7,7 @@ public class FrameworkBaseTests
     static TopCanvasManager Top => TopCanvasManager.Instance;
 
     [Fact]
-    public void A_singleton_is_made_once_turns_copies_away_and_is_made_anew_when_destroyed()
+    public void ASingletonIsMadeOnceTurnsCopiesAwayAndIsMadeAnewWhenDestroyed()
     {
         using var game = GameDriver.StartEmpty();
         var first = Service.Instance;
@@ -22,7 +22,7 @@ public class FrameworkBaseTests
     }
 
     [Fact]
-    public void The_top_canvas_and_its_layers_outlive_the_scene_with_tips_on_top()
+    public void TheTopCanvasAndItsLayersOutliveTheSceneWithTipsOnTop()
     {
         using var game = GameDriver.Start();
         var canvas = Top;
@@ -38,7 +38,7 @@ public class FrameworkBaseTests
     }
 
     [Fact]
-    public void Tips_are_translated_reuse_the_oldest_and_fade_in_game_time()
+    public void TipsAreTranslatedReuseTheOldestAndFadeInGameTime()
     {
         using var game = GameDriver.Start(new GameOptions { Language = "zh-Hans" });
         foreach (var tip in new[] { "first", "b", "c", "d", "no such key", "The advertisement is not ready" })
@@ -58,7 +58,7 @@ public class FrameworkBaseTests
     }
 
     [Fact]
-    public void The_ads_tip_leaves_in_real_time_and_the_connection_popup_in_game_time()
+    public void TheAdsTipLeavesInRealTimeAndTheConnectionPopupInGameTime()
     {
         using var game = GameDriver.Start();
         Time.Scale = 0;
@@ -77,7 +77,7 @@ public class FrameworkBaseTests
     }
 
     [Fact]
-    public void A_question_closes_before_its_answer_runs_so_that_the_answer_can_ask_again()
+    public void AQuestionClosesBeforeItsAnswerRunsSoThatTheAnswerCanAskAgain()
     {
         using var game = GameDriver.Start();
         var cancelled = false;

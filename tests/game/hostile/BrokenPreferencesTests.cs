@@ -20,7 +20,7 @@ public sealed class BrokenPreferencesTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void A_first_start_on_preferences_it_cannot_use_reaches_the_table_and_plays()
+    public void AFirstStartOnPreferencesItCannotUseReachesTheTableAndPlays()
     {
         File.WriteAllText(Path.Combine(folder, "preferences.json"), Hostile);
         using var game = GameDriver.Start(

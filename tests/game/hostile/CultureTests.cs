@@ -8,7 +8,7 @@ public sealed class CultureTests
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
-    public void The_same_play_shows_and_saves_the_same_in_any_culture(string culture)
+    public void TheSamePlayShowsAndSavesTheSameInAnyCulture(string culture)
     {
         var expected = PlayIn(CultureInfo.InvariantCulture);
         var seen = PlayIn(CultureInfo.GetCultureInfo(culture));
@@ -19,7 +19,7 @@ public sealed class CultureTests
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
-    public void Tables_read_their_numbers_and_names_by_the_game_s_rules_in_any_culture(string culture)
+    public void TablesReadTheirNumbersAndNamesByTheGameSRulesInAnyCulture(string culture)
     {
         using var game = GameDriver.StartEmpty();
         var before = CultureInfo.CurrentCulture;

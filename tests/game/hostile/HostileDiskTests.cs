@@ -3,7 +3,7 @@ namespace Silverdust.Tests;
 public sealed class HostileDiskTests
 {
     [DiskFact]
-    public void On_a_full_disk_it_plays_on_keeps_the_last_save_and_saves_again_once_there_is_room()
+    public void OnAFullDiskItPlaysOnKeepsTheLastSaveAndSavesAgainOnceThereIsRoom()
     {
         using var disk = new TinyDisk(kilobytes: 4096);
         using var game = GameDriver.Start(new GameOptions { DataFolder = disk.Folder });
@@ -27,7 +27,7 @@ public sealed class HostileDiskTests
     }
 
     [DiskFact]
-    public void On_a_full_disk_a_prestige_goes_on_into_the_new_run_which_is_written_once_there_is_room()
+    public void OnAFullDiskAPrestigeGoesOnIntoTheNewRunWhichIsWrittenOnceThereIsRoom()
     {
         using var disk = new TinyDisk(kilobytes: 4096);
         using var game = GameDriver.Start(
@@ -53,7 +53,7 @@ public sealed class HostileDiskTests
     }
 
     [DiskFact]
-    public void In_a_read_only_data_folder_it_loads_plays_on_and_says_what_it_could_not_write()
+    public void InAReadOnlyDataFolderItLoadsPlaysOnAndSaysWhatItCouldNotWrite()
     {
         using var disk = new TinyDisk(kilobytes: 4096);
         using (var first = GameDriver.Start(save => save.layerOne.money = 5, new() { DataFolder = disk.Folder }))

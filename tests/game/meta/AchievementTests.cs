@@ -14,7 +14,7 @@ public class AchievementTests
     [InlineData(0, "Cherry Rush", "Red Seven", JackpotOnFirstTicket)]
     [InlineData(1e6, "Cherry Rush", "Lemon", HonestWork)]
     [InlineData(1e9, "Cherry Rush", "Lemon", $"{HonestWork},{Workaholic}")]
-    public void Tickets_played_to_the_end_earn_their_badges(double money, string tickets, string symbol, string earned)
+    public void TicketsPlayedToTheEndEarnTheirBadges(double money, string tickets, string symbol, string earned)
     {
         using var game = TableFixture.Play(save =>
         {
@@ -44,7 +44,7 @@ public class AchievementTests
     [InlineData(TicketIds.Loan, TrashLoan)]
     [InlineData(StoryItemIds.UpgradeCatalog, TrashCatalog)]
     [InlineData(TableFixture.MatchTicket, "")]
-    public void Unopened_things_in_the_trash_earn_their_badges(string id, string earned)
+    public void UnopenedThingsInTheTrashEarnTheirBadges(string id, string earned)
     {
         using var game = TableFixture.Play(save => save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = 1);
 
@@ -57,7 +57,7 @@ public class AchievementTests
     [InlineData("Honey Pot", true, true)]
     [InlineData("Honey Pot", false, false)]
     [InlineData("Leaf", true, false)]
-    public void A_trashed_jackpot_counts_only_once_it_has_been_seen(string symbol, bool isScratched, bool isEarned)
+    public void ATrashedJackpotCountsOnlyOnceItHasBeenSeen(string symbol, bool isScratched, bool isEarned)
     {
         using var game = TableFixture.Play(save =>
         {
@@ -80,7 +80,7 @@ public class AchievementTests
     [Theory]
     [InlineData(StoryItemIds.UpgradeCatalog, true)]
     [InlineData(TicketIds.DayJob, false)]
-    public void A_final_chance_notices_a_catalog_left_lying(string lying, bool isEarned)
+    public void AFinalChanceNoticesACatalogLeftLying(string lying, bool isEarned)
     {
         using var game = TableFixture.Play(save => save.Lay(lying));
 
@@ -94,7 +94,7 @@ public class AchievementTests
     [Theory]
     [InlineData(PerkType.TimeTravel, IdleGame)]
     [InlineData(PerkType.Recycling, "")]
-    public void A_run_that_opens_with_all_five_idle_perks_earns_its_badge(PerkType fifth, string earned)
+    public void ARunThatOpensWithAllFiveIdlePerksEarnsItsBadge(PerkType fifth, string earned)
     {
         PerkType[] perks = [PerkType.StarterKit, PerkType.AirCondition, PerkType.PetLover, PerkType.FullyAutomated];
         using var game = TableFixture.Play(save => Array.ForEach([.. perks, fifth], save.GivePerk));
@@ -106,7 +106,7 @@ public class AchievementTests
     [InlineData(999, "")]
     [InlineData(1e3, LuckyTicket)]
     [InlineData(1e5, $"{LuckyTicket},{BigWin},{HighLevelGambling}")]
-    public void A_payout_is_measured_against_the_price(double pay, string earned)
+    public void APayoutIsMeasuredAgainstThePrice(double pay, string earned)
     {
         using var game = TableFixture.Play(save => save.Lay(TicketIds.DayJob, SymbolIds.Clean));
         StaticData.Instance.GetSingleSymbol(SymbolIds.Clean)!.value = pay;
@@ -119,7 +119,7 @@ public class AchievementTests
     }
 
     [Fact]
-    public void A_nap_counts_only_what_was_earned_since_the_last_press()
+    public void ANapCountsOnlyWhatWasEarnedSinceTheLastPress()
     {
         using var game = TableFixture.Play(save => save.layerOne.money = 5e21);
         var nap = AchievementManager.Instance.NapTimeDuration;
@@ -139,7 +139,7 @@ public class AchievementTests
     }
 
     [Fact]
-    public void A_second_death_earns_two_badges_though_the_other_counter_runs_ahead()
+    public void ASecondDeathEarnsTwoBadgesThoughTheOtherCounterRunsAhead()
     {
         using var game = TableFixture.Play(save => (save.deathCount, save.deathByFinalChanceCount) = (1, 2));
 
@@ -149,7 +149,7 @@ public class AchievementTests
     }
 
     [Fact]
-    public void The_last_badge_brings_the_hunters_and_each_is_announced_once_in_turn()
+    public void TheLastBadgeBringsTheHuntersAndEachIsAnnouncedOnceInTurn()
     {
         const string table =
             "{ Wizard: { id: 'Wizard', smallPopup: true }, 'Achievement Hunter': { id: 'Achievement Hunter' } }";
@@ -176,11 +176,7 @@ public class AchievementTests
     [InlineData("call", 1680, 720)]
     [InlineData("challenge", 1280, 800)]
     [InlineData("challenge", 1680, 720)]
-    public void A_toast_covers_no_button_nor_the_callers_words_and_goes_on_while_time_stands(
-        string screen,
-        int width,
-        int height
-    )
+    public void AToastCoversNoButtonNorTheCallersWordsAndGoesOnWhileTimeStands(string screen, int width, int height)
     {
         using var game = GameDriver.Start(
             save =>

@@ -9,7 +9,7 @@ public class ChallengeTests
     [InlineData(0.2, true)]
     [InlineData(1, false)]
     [InlineData(1.9, false)]
-    public void A_challenge_finished_by_a_final_chance_keeps_its_badge_when_the_game_is_closed_in_the_fade(
+    public void AChallengeFinishedByAFinalChanceKeepsItsBadgeWhenTheGameIsClosedInTheFade(
         double seconds,
         bool gracefully
     )

@@ -16,7 +16,7 @@ public class LastActTests
     static EndingManager Ending => EndingManager.Instance;
 
     [Fact]
-    public void The_machine_is_offered_by_a_call_until_that_is_heard()
+    public void TheMachineIsOfferedByACallUntilThatIsHeard()
     {
         using var game = GameDriver.Start(save => save.currentAct = 5);
         game.Restart();
@@ -30,7 +30,7 @@ public class LastActTests
     }
 
     [Fact]
-    public void The_machine_turns_payments_into_souls_and_income_whenever_the_game_is_closed()
+    public void TheMachineTurnsPaymentsIntoSoulsAndIncomeWheneverTheGameIsClosed()
     {
         using var game = Start(save => save.layerOne.money = 600);
         Feed(3);
@@ -65,7 +65,7 @@ public class LastActTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_losing_final_chance_costs_a_soul_however_it_goes_and_without_one_kills(bool trashed)
+    public void ALosingFinalChanceCostsASoulHoweverItGoesAndWithoutOneKills(bool trashed)
     {
         using var game = Start(save =>
             (save.layerOne.souls, save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount) = (1, 1)
@@ -86,7 +86,7 @@ public class LastActTests
     }
 
     [Fact]
-    public void One_final_chance_in_fifty_wins()
+    public void OneFinalChanceInFiftyWins()
     {
         using var game = Start();
         Assert.InRange(Enumerable.Range(0, 20000).Count(_ => Ending.CheckSpawnFinalChanceWin()), 320, 480);
@@ -103,7 +103,7 @@ public class LastActTests
     [InlineData("in the call", "", false)]
     [InlineData("in the dark", "", false)]
     [InlineData("in the call", ChallengeIds.HardMode, false)]
-    public void The_winning_ticket_pays_once_and_ends_the_game_however_it_is_closed(
+    public void TheWinningTicketPaysOnceAndEndsTheGameHoweverItIsClosed(
         string closedAt,
         string challenge,
         bool gracefully
@@ -171,10 +171,7 @@ public class LastActTests
     [InlineData(ChallengeIds.ZeroWaste, false)]
     [InlineData(ChallengeIds.HardMode, false)]
     [InlineData(ChallengeIds.HardMode, true)]
-    public void Winning_the_game_finishes_the_challenge_and_its_reward_comes_in_the_next_run(
-        string challenge,
-        bool givenUp
-    )
+    public void WinningTheGameFinishesTheChallengeAndItsRewardComesInTheNextRun(string challenge, bool givenUp)
     {
         using var game = Start(save =>
         {
@@ -207,7 +204,7 @@ public class LastActTests
     [Theory]
     [InlineData(1)]
     [InlineData(5)]
-    public void Every_ticket_that_a_wrong_delivery_can_bring_can_be_played_off_the_table(int act)
+    public void EveryTicketThatAWrongDeliveryCanBringCanBePlayedOffTheTable(int act)
     {
         using var game = Start(save => (save.currentAct, save.layerOne.souls) = (act, 99));
         var start = File.ReadAllText(game.SavePath);
@@ -242,7 +239,7 @@ public class LastActTests
     }
 
     [Fact]
-    public void The_last_card_is_scratched_layer_by_layer_and_leads_through_the_credits_to_the_summary()
+    public void TheLastCardIsScratchedLayerByLayerAndLeadsThroughTheCreditsToTheSummary()
     {
         using var game = Start();
         Ending.IsEnding = true;
@@ -271,7 +268,7 @@ public class LastActTests
     [InlineData(61, " 1m:01s", true)]
     [InlineData(7199.9f, " 1h:59m:59s", true)]
     [InlineData(7200, " 2h:00m:00s", false)]
-    public void The_summary_tells_the_time_and_rewards_a_quick_run(float seconds, string text, bool isQuick)
+    public void TheSummaryTellsTheTimeAndRewardsAQuickRun(float seconds, string text, bool isQuick)
     {
         using var game = StartWithAchievement(AchievementIds.Speedrun);
         Run.timeSpentInThisPrestige = seconds;
@@ -282,7 +279,7 @@ public class LastActTests
     }
 
     [Fact]
-    public void Leaving_from_the_summary_pays_the_run_and_goes_to_the_title()
+    public void LeavingFromTheSummaryPaysTheRunAndGoesToTheTitle()
     {
         using var game = Start(save => save.layerOne.jackpotsGotten.Add("The House"));
         var (jp, ending) = (PrestigeManager.Instance.GetPrestigeCurrencyAmountToGain(), Ending);
@@ -298,7 +295,7 @@ public class LastActTests
     }
 
     [Fact]
-    public void An_hour_of_waiting_brings_the_caller_to_the_door()
+    public void AnHourOfWaitingBringsTheCallerToTheDoor()
     {
         using var game = StartWithAchievement(AchievementIds.FaithfulServant);
         Ending.IsWaitingForPhoneGuy = true;
@@ -316,7 +313,7 @@ public class LastActTests
     }
 
     [Fact]
-    public void The_credits_of_a_menu_drift_give_way_to_a_drag_and_close_with_Escape()
+    public void TheCreditsOfAMenuDriftGiveWayToADragAndCloseWithEscape()
     {
         using var game = Start();
         var title = SceneManager.Add(new SceneObject("Title"));

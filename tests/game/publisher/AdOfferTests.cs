@@ -7,7 +7,7 @@ public class AdOfferTests
     static PlayerScratching Hand => Player.Instance.Scratching;
 
     [Fact]
-    public void An_upgrade_beyond_ones_means_comes_free_after_a_whole_ad()
+    public void AnUpgradeBeyondOnesMeansComesFreeAfterAWholeAd()
     {
         using var game = Play(save =>
         {
@@ -31,7 +31,7 @@ public class AdOfferTests
     }
 
     [Fact]
-    public void The_charm_makes_bad_symbols_free_for_five_minutes()
+    public void TheCharmMakesBadSymbolsFreeForFiveMinutes()
     {
         using var game = Play(save =>
         {
@@ -57,7 +57,7 @@ public class AdOfferTests
     }
 
     [Fact]
-    public void The_charm_outlasts_a_kill_and_works_for_the_rest_of_its_time()
+    public void TheCharmOutlastsAKillAndWorksForTheRestOfItsTime()
     {
         using var game = Play(save => save.dialoguesPlayed.Add(CallIds.UnlockProtect));
         game.Wait(100);
@@ -75,7 +75,7 @@ public class AdOfferTests
     }
 
     [Fact]
-    public void The_charm_ends_with_its_run()
+    public void TheCharmEndsWithItsRun()
     {
         using var game = Play(save =>
         {
@@ -95,7 +95,7 @@ public class AdOfferTests
     }
 
     [Fact]
-    public void The_charm_comes_with_its_call_and_offers_nothing_while_it_works()
+    public void TheCharmComesWithItsCallAndOffersNothingWhileItWorks()
     {
         using var game = Play(save => save.prestigeCount = 1);
         var panels = AdsPanelManager.Instance;
@@ -111,7 +111,7 @@ public class AdOfferTests
     }
 
     [Fact]
-    public void A_jackpot_pays_twice_after_the_ad_whatever_happens_behind_it()
+    public void AJackpotPaysTwiceAfterTheAdWhateverHappensBehindIt()
     {
         using var game = Jackpot();
 
@@ -126,7 +126,7 @@ public class AdOfferTests
     }
 
     [Fact]
-    public void A_doubled_jackpot_still_pays_twice_after_a_kill()
+    public void ADoubledJackpotStillPaysTwiceAfterAKill()
     {
         using var game = Jackpot();
         game.Click("popup_double");
@@ -143,7 +143,7 @@ public class AdOfferTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_reward_whose_ticket_or_scene_has_gone_does_nothing(bool wholeScene)
+    public void ARewardWhoseTicketOrSceneHasGoneDoesNothing(bool wholeScene)
     {
         using var game = Jackpot();
         var ticket = game.OpenTicket;
@@ -163,7 +163,7 @@ public class AdOfferTests
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
-    public void The_last_slot_of_a_super_ticket_is_changed_before_or_after_it_is_scratched(int scratched)
+    public void TheLastSlotOfASuperTicketIsChangedBeforeOrAfterItIsScratched(int scratched)
     {
         using var game = NearMiss(scratched);
         var last = game.OpenTicket.SymbolSlots[2];
@@ -181,7 +181,7 @@ public class AdOfferTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_changed_result_outlasts_a_restart_or_a_kill(bool gracefully)
+    public void AChangedResultOutlastsARestartOrAKill(bool gracefully)
     {
         using var game = NearMiss(2);
         game.Click("offer_watch");
@@ -200,7 +200,7 @@ public class AdOfferTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Only_the_cash_out_of_a_super_ticket_asks_for_a_rating(bool isSuper)
+    public void OnlyTheCashOutOfASuperTicketAsksForARating(bool isSuper)
     {
         using var game = isSuper ? NearMiss(3) : Jackpot();
         ChannelSDKManager.UChannel = ChannelSDKManager.TapTapChannel;
@@ -214,7 +214,7 @@ public class AdOfferTests
     }
 
     [Fact]
-    public void The_offer_of_a_change_leaves_with_its_ticket()
+    public void TheOfferOfAChangeLeavesWithItsTicket()
     {
         using var game = NearMiss(3);
 
@@ -227,7 +227,7 @@ public class AdOfferTests
     [Theory]
     [InlineData(false, 1, 0)]
     [InlineData(true, 0, 1)]
-    public void The_ad_brings_every_gift_and_the_size_is_for_the_new_coin(bool act2, int luck, int size)
+    public void TheAdBringsEveryGiftAndTheSizeIsForTheNewCoin(bool act2, int luck, int size)
     {
         using var game = Gifts(save => save.layerOne.claimedCustomTableItems.Add(StoryItemIds.Catalog(act2 ? 2 : 1)));
 
@@ -244,7 +244,7 @@ public class AdOfferTests
     }
 
     [Fact]
-    public void One_gift_is_free_however_fast_it_is_clicked()
+    public void OneGiftIsFreeHoweverFastItIsClicked()
     {
         using var game = Gifts();
         var card = game.Reach(AdsPanelManager.Instance.UpgradeRewardPanel.LuckyItem.Object);
@@ -258,7 +258,7 @@ public class AdOfferTests
     }
 
     [Fact]
-    public void With_one_gift_left_there_is_no_choice_to_show()
+    public void WithOneGiftLeftThereIsNoChoiceToShow()
     {
         using var game = Gifts(save =>
         {

@@ -11,7 +11,7 @@ public class AdsManagerTests
     [Theory]
     [InlineData("TestChannel", "Rewarded onReward")]
     [InlineData("233", "Get Ad reward done.")]
-    public void Each_back_end_pays_on_the_main_thread_after_five_real_seconds(string channel, string line)
+    public void EachBackEndPaysOnTheMainThreadAfterFiveRealSeconds(string channel, string line)
     {
         using var game = GameDriver.StartEmpty();
         ChannelSDKManager.UChannel = channel;
@@ -35,7 +35,7 @@ public class AdsManagerTests
     [Theory]
     [InlineData("en")]
     [InlineData("zh-Hans")]
-    public void Skipped_ads_pay_and_count_nothing_and_every_poster_reads_well(string language)
+    public void SkippedAdsPayAndCountNothingAndEveryPosterReadsWell(string language)
     {
         using var game = GameDriver.Start(new GameOptions { Language = language });
         var posters = SceneManager.Find<HouseAdCard>()!.Posters.Children;
@@ -53,7 +53,7 @@ public class AdsManagerTests
     }
 
     [Fact]
-    public void A_reward_raised_many_times_at_once_pays_once()
+    public void ARewardRaisedManyTimesAtOncePaysOnce()
     {
         using var game = Start();
 
@@ -69,7 +69,7 @@ public class AdsManagerTests
     [Theory]
     [InlineData(false, 20)]
     [InlineData(true, 0)]
-    public void The_twenty_first_ad_of_a_day_is_refused_even_after_a_restart(bool removeAds, int shown)
+    public void TheTwentyFirstAdOfADayIsRefusedEvenAfterARestart(bool removeAds, int shown)
     {
         using var game = Start();
         if (removeAds)
@@ -96,7 +96,7 @@ public class AdsManagerTests
     }
 
     [Fact]
-    public void Interstitials_skip_three_and_keep_three_minutes_from_any_ad_unless_forced()
+    public void InterstitialsSkipThreeAndKeepThreeMinutesFromAnyAdUnlessForced()
     {
         using var game = Start();
         for (var i = 0; i < 4; i++)
@@ -123,7 +123,7 @@ public class AdsManagerTests
     [InlineData("a.vivo", "vivo-i", "vivo-r")]
     [InlineData("a.vivo.b", "i", "r")]
     [InlineData(null, "i", "r")]
-    public void A_handset_store_has_its_own_placements(string? package, string interstitial, string rewarded)
+    public void AHandsetStoreHasItsOwnPlacements(string? package, string interstitial, string rewarded)
     {
         using var game = Start(game =>
         {

@@ -5,7 +5,7 @@ public class AnalyticsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Events_leave_the_game_only_with_consent(bool consent)
+    public void EventsLeaveTheGameOnlyWithConsent(bool consent)
     {
         using var game = GameDriver.Start(
             TableFixture.Playable() with
@@ -27,7 +27,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void Each_height_is_reported_once_a_round_and_blank_names_never()
+    public void EachHeightIsReportedOnceARoundAndBlankNamesNever()
     {
         using var game = GameDriver.StartEmpty();
 
@@ -41,7 +41,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void The_file_keeps_the_newest_whole_lines_and_its_failure_harms_nobody()
+    public void TheFileKeepsTheNewestWholeLinesAndItsFailureHarmsNobody()
     {
         using var game = GameDriver.StartEmpty();
         var path = game.DataPath(LocalAnalytics.FileName);

@@ -16,7 +16,7 @@ public sealed class TemplateTests : IDisposable
     [InlineData(10.7f, 10)]
     [InlineData(250000, 99999)]
     [InlineData(float.PositiveInfinity, 0)]
-    public void A_fall_pays_by_the_height_above_the_baseline(float height, int gold)
+    public void AFallPaysByTheHeightAboveTheBaseline(float height, int gold)
     {
         FallDeathRewardSession.CaptureDeath(height + 5, 5);
         Assert.Equal(gold, FallDeathRewardSession.PendingBaseGold);
@@ -27,7 +27,7 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void Checkpoints_and_unlocked_maps_survive_a_crash()
+    public void CheckpointsAndUnlockedMapsSurviveACrash()
     {
         LevelCheckpointStore.SetCheckpoint(1, Vector3.One, 0, 0, false);
         LevelCheckpointStore.SetCheckpoint(2, Vector3.One, 0, 0, false);
@@ -50,7 +50,7 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void Daily_counts_last_until_midnight_and_a_broken_record_is_a_fresh_day()
+    public void DailyCountsLastUntilMidnightAndABrokenRecordIsAFreshDay()
     {
         const string Task = DailyTaskManager.DeliveryAdsKey;
         Preferences.SetString("DailyTaskData", "{ date: [");
@@ -68,7 +68,7 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_countdown_goes_on_while_the_game_is_closed()
+    public void ACountdownGoesOnWhileTheGameIsClosed()
     {
         Assert.Equal("01:02:05", ShowCountdown(3725).CountdownText!.Text);
         game.Restart();
@@ -84,7 +84,7 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_restarted_countdown_is_not_ended_by_the_one_before()
+    public void ARestartedCountdownIsNotEndedByTheOneBefore()
     {
         var countdown = ShowCountdown(10);
         game.Wait(6);
@@ -107,7 +107,7 @@ public sealed class TemplateTests : IDisposable
     [InlineData("aabb", "a***", "abb")]
     [InlineData("AB a", "AB a", "")]
     [InlineData("cd!", "cd!", "")]
-    public void Listed_words_are_found_and_masked(string text, string masked, string found)
+    public void ListedWordsAreFoundAndMasked(string text, string masked, string found)
     {
         Assert.Equal(text, SensitiveWordUtil.ReplaceSensitiveWords(text));
         SensitiveWordUtil.InitSensitiveWordMap(null);
@@ -119,7 +119,7 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_checked_input_is_masked_when_the_player_leaves_it()
+    public void ACheckedInputIsMaskedWhenThePlayerLeavesIt()
     {
         SensitiveWordUtil.InitSensitiveWordMap("ab");
         var line = new SceneObject().With(new Label(), out var label).With(new SceneObject().As(out var caret));
@@ -134,7 +134,7 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_package_opens_only_with_the_secrets_of_the_settings()
+    public void APackageOpensOnlyWithTheSecretsOfTheSettings()
     {
         var content = Encoding.UTF8.GetBytes(new string('a', 500));
         using var aes = Aes.Create();
@@ -152,7 +152,7 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void The_compression_check_logs_its_round_trip()
+    public void TheCompressionCheckLogsItsRoundTrip()
     {
         CompressionHelper.TestCompression();
         Assert.True(game.HasLogged("Original Size: 49 bytes, Compressed Size: "));

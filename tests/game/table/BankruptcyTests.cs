@@ -7,7 +7,7 @@ public class BankruptcyTests
     [InlineData(StoryItemIds.UpgradeCatalog, false)]
     [InlineData(TicketIds.DayJob, false)]
     [InlineData(TicketIds.Loan, false)]
-    public void A_broke_player_is_sent_a_loan_unless_something_is_left_on_the_table(string? savedItem, bool isSent)
+    public void ABrokePlayerIsSentALoanUnlessSomethingIsLeftOnTheTable(string? savedItem, bool isSent)
     {
         using var game = GameDriver.Start(save =>
         {
@@ -25,7 +25,7 @@ public class BankruptcyTests
     }
 
     [Fact]
-    public void Spending_everything_on_a_final_chance_brings_a_loan_once_it_is_thrown_away()
+    public void SpendingEverythingOnAFinalChanceBringsALoanOnceItIsThrownAway()
     {
         using var game = GameDriver.Start(save => save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = 1);
         game.ShopEntry(TicketIds.FinalChance).Buy(1);
@@ -38,7 +38,7 @@ public class BankruptcyTests
     }
 
     [Fact]
-    public void A_final_chance_bought_with_the_last_coin_still_stands_between_three_loans_and_ruin_after_a_restart()
+    public void AFinalChanceBoughtWithTheLastCoinStillStandsBetweenThreeLoansAndRuinAfterARestart()
     {
         const double price = 15e6;
         using var game = GameDriver.Start(save =>
@@ -68,7 +68,7 @@ public class BankruptcyTests
     [InlineData(1, CallIds.Bankrupt)]
     [InlineData(2, CallIds.TotalBankruptcyWarning)]
     [InlineData(3, CallIds.TotalBankruptcy)]
-    public void The_call_gets_graver_with_each_open_loan(int loans, string call)
+    public void TheCallGetsGraverWithEachOpenLoan(int loans, string call)
     {
         using var game = GameDriver.Start(save =>
         {
@@ -83,7 +83,7 @@ public class BankruptcyTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_last_coin_delivered_as_a_ticket_too_hard_to_scratch_still_leads_to_a_loan(bool hasTrashCan)
+    public void ALastCoinDeliveredAsATicketTooHardToScratchStillLeadsToALoan(bool hasTrashCan)
     {
         using var game = SpendTheLastCoinOnAWrongDelivery(hasTrashCan);
         var delivered = Player.Instance.TableItems.Single();
@@ -107,7 +107,7 @@ public class BankruptcyTests
     }
 
     [Fact]
-    public void Three_loans_end_the_run_even_with_a_coin_left_that_buys_no_plate()
+    public void ThreeLoansEndTheRunEvenWithACoinLeftThatBuysNoPlate()
     {
         using var game = GameDriver.Start(save =>
         {
@@ -142,7 +142,7 @@ public class BankruptcyTests
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
     [InlineData(false, false, true)]
-    public void After_a_restart_a_ticket_that_the_coin_bought_can_scratch_is_a_way_out(
+    public void AfterARestartATicketThatTheCoinBoughtCanScratchIsAWayOut(
         bool hasTinCoin,
         bool inZeroWaste,
         bool isKilled
@@ -168,7 +168,7 @@ public class BankruptcyTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_final_chance_that_kills_the_can_leaves_a_loan_beside_a_ticket_too_hard_to_scratch(bool isOpen)
+    public void AFinalChanceThatKillsTheCanLeavesALoanBesideATicketTooHardToScratch(bool isOpen)
     {
         using var game = GameDriver.Start(save =>
         {
@@ -237,7 +237,7 @@ public class BankruptcyTests
     [Theory]
     [InlineData(-3, 5)]
     [InlineData(7, 7)]
-    public void A_loan_tops_the_money_up_and_leaves_the_table(double before, double after)
+    public void ALoanTopsTheMoneyUpAndLeavesTheTable(double before, double after)
     {
         using var game = GameDriver.Start();
         SaveData.Current.layerOne.money = before;

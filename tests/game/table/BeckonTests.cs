@@ -3,7 +3,7 @@ namespace Silverdust.Tests;
 public class BeckonTests
 {
     [Fact]
-    public void A_catalog_on_the_table_glows_and_a_ticket_does_not()
+    public void ACatalogOnTheTableGlowsAndATicketDoesNot()
     {
         using var game = TableFixture.Play();
         var catalog = game.Deal(StoryItemIds.UpgradeCatalog);

@@ -9,7 +9,7 @@ public class HoldingTests
     [Theory]
     [InlineData(3, true)]
     [InlineData(30, false)]
-    public void A_shaky_click_opens_an_item_and_a_drag_moves_it(float pixels, bool opens)
+    public void AShakyClickOpensAnItemAndADragMovesIt(float pixels, bool opens)
     {
         using var game = GameDriver.Start();
         var item = game.Deal(TicketIds.DayJob);
@@ -22,7 +22,7 @@ public class HoldingTests
     }
 
     [Fact]
-    public void Of_two_items_in_a_pile_the_one_last_put_down_is_picked_up()
+    public void OfTwoItemsInAPileTheOneLastPutDownIsPickedUp()
     {
         using var game = GameDriver.Start();
         var (older, newer) = (game.Deal(TicketIds.DayJob), game.Deal(TicketIds.AppleTree));
@@ -35,7 +35,7 @@ public class HoldingTests
     }
 
     [Fact]
-    public void No_drop_throw_or_drag_leaves_an_item_under_the_interface_or_off_the_screen()
+    public void NoDropThrowOrDragLeavesAnItemUnderTheInterfaceOrOffTheScreen()
     {
         using var game = GameDriver.Start();
         for (var angle = 0; angle < 360; angle += 45)
@@ -55,7 +55,7 @@ public class HoldingTests
     }
 
     [Fact]
-    public void Only_a_whole_click_beside_a_ticket_puts_it_back_and_it_reopens_as_it_was()
+    public void OnlyAWholeClickBesideATicketPutsItBackAndItReopensAsItWas()
     {
         using var game = GameDriver.Start();
         var item = game.Deal(TicketIds.AppleTree);
@@ -84,11 +84,7 @@ public class HoldingTests
     [InlineData(3, 0.12, true)]
     [InlineData(4, 0.15, true)]
     [InlineData(2, 0.3, false)]
-    public void A_double_or_triple_click_beside_where_the_ticket_opens_leaves_it_open(
-        int clicks,
-        double spacing,
-        bool staysOpen
-    )
+    public void ADoubleOrTripleClickBesideWhereTheTicketOpensLeavesItOpen(int clicks, double spacing, bool staysOpen)
     {
         using var game = GameDriver.Start();
         var item = game.Deal(TicketIds.AppleTree);
@@ -115,10 +111,7 @@ public class HoldingTests
     [Theory]
     [InlineData(0.6, true)]
     [InlineData(0, false)]
-    public void In_the_hold_mode_a_hold_beside_the_ticket_scratches_and_a_click_there_puts_it_back(
-        double seconds,
-        bool staysOpen
-    )
+    public void InTheHoldModeAHoldBesideTheTicketScratchesAndAClickTherePutsItBack(double seconds, bool staysOpen)
     {
         using var game = GameDriver.Start();
         game.Open(game.Deal("Cherry Rush"));
@@ -134,7 +127,7 @@ public class HoldingTests
     }
 
     [Fact]
-    public void A_super_ticket_opens_and_cannot_be_put_back()
+    public void ASuperTicketOpensAndCannotBePutBack()
     {
         using var game = GameDriver.Start();
         game.Open(game.Deal(TicketIds.SuperPrefix + TicketIds.AppleTree));
@@ -147,7 +140,7 @@ public class HoldingTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_hand_is_free_again_when_a_gadget_takes_what_it_held_or_had_open(bool isOpen)
+    public void TheHandIsFreeAgainWhenAGadgetTakesWhatItHeldOrHadOpen(bool isOpen)
     {
         using var game = GameDriver.Start();
         var item = game.Deal(TicketIds.DayJob);

@@ -22,7 +22,7 @@ public class SuperJackpotTests
     [InlineData(Way.AutoScratched, false)]
     [InlineData(Way.SuperItem, true)]
     [InlineData(Way.SuperItem, false)]
-    public void A_super_ticket_plays_out_and_gives_the_table_back(Way way, bool wins)
+    public void ASuperTicketPlaysOutAndGivesTheTableBack(Way way, bool wins)
     {
         using var game = Start(way);
         var (run, wideView) = (SaveData.Current.layerOne, Camera.Main!.OrthographicSize);
@@ -58,7 +58,7 @@ public class SuperJackpotTests
     [InlineData(1280, 720)]
     [InlineData(1280, 800)]
     [InlineData(1680, 720)]
-    public void The_zoom_keeps_the_card_its_odds_and_its_button_in_plain_view(int width, int height)
+    public void TheZoomKeepsTheCardItsOddsAndItsButtonInPlainView(int width, int height)
     {
         using var game = GameDriver.Start(save => save.Lay(SuperTicket), Playable() with { Size = new(width, height) });
         var ticket = Begin(game, Way.SuperItem, Peanuts);
@@ -74,7 +74,7 @@ public class SuperJackpotTests
     }
 
     [Fact]
-    public void The_popup_shows_the_JP_that_the_run_pays_and_a_reload_does_not_earn_them_twice()
+    public void ThePopupShowsTheJPThatTheRunPaysAndAReloadDoesNotEarnThemTwice()
     {
         // A later catalog, where the plain ticket's JP differ from its super edition's.
         using var game = GameDriver.Start(save =>
@@ -100,7 +100,7 @@ public class SuperJackpotTests
     }
 
     [Fact]
-    public void Quitting_under_the_drum_roll_keeps_the_super_ticket_as_it_was_drawn()
+    public void QuittingUnderTheDrumRollKeepsTheSuperTicketAsItWasDrawn()
     {
         using var game = Start(Way.ByHand);
         var drawn = SymbolsOf(Begin(game, Way.ByHand, last: null));
@@ -119,7 +119,7 @@ public class SuperJackpotTests
     [InlineData(Way.AutoScratched, false, 10000)]
     [InlineData(Way.ByHand, true, 5000)]
     [InlineData(Way.AutoScratched, true, 5000)]
-    public void What_an_ad_gave_a_super_ticket_outlasts_a_kill(Way way, bool changed, int prize)
+    public void WhatAnAdGaveASuperTicketOutlastsAKill(Way way, bool changed, int prize)
     {
         using var game = Start(way);
         var ticket = Begin(game, way, changed ? Peanuts : Crown);
@@ -165,7 +165,7 @@ public class SuperJackpotTests
     [InlineData(Left.Lost, true)]
     [InlineData(Left.OneShort, true)]
     [InlineData(Left.OneShort, false)]
-    public void A_super_ticket_comes_back_with_its_drums_and_its_offer_as_they_were(Left left, bool gracefully)
+    public void ASuperTicketComesBackWithItsDrumsAndItsOfferAsTheyWere(Left left, bool gracefully)
     {
         using var game = Play(save =>
         {

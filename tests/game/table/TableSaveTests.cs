@@ -7,7 +7,7 @@ public class TableSaveTests
     static List<TableItem> Items => Player.Instance.TableItems;
 
     [Fact]
-    public void Items_come_back_in_order_with_their_symbols_and_stay_put_on_the_mat()
+    public void ItemsComeBackInOrderWithTheirSymbolsAndStayPutOnTheMat()
     {
         using var game = TableFixture.Play(save => save.GetUpgradeSaveData(UpgradeIds.StickyMat)!.buyCount = 1);
         game.DragTo(game.Deal(TicketIds.DayJob), TablePlan.StickyMat);
@@ -54,7 +54,7 @@ public class TableSaveTests
     [InlineData(Left.PennyJarScratched, false)]
     [InlineData(Left.PlateBroken, true)]
     [InlineData(Left.PlateBroken, false)]
-    public void A_restart_gives_an_opened_ticket_back_as_it_was_left(Left left, bool gracefully)
+    public void ARestartGivesAnOpenedTicketBackAsItWasLeft(Left left, bool gracefully)
     {
         var (id, symbols, scratched) = ("", Array.Empty<string>(), Array.Empty<int>());
         using var game = GameDriver.Start(save =>
@@ -131,7 +131,7 @@ public class TableSaveTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_restart_keeps_the_symbols_of_a_ticket_with_mines(bool autoScratched)
+    public void ARestartKeepsTheSymbolsOfATicketWithMines(bool autoScratched)
     {
         string[] symbols = ["Leaf", "Worm", "Leaf", "Leaf", "Leaf", "Worm", "Leaf"];
         using var game = TableFixture.Play(save =>
@@ -147,7 +147,7 @@ public class TableSaveTests
     }
 
     [Fact]
-    public void A_jackpot_that_was_showing_is_not_won_again_after_a_restart()
+    public void AJackpotThatWasShowingIsNotWonAgainAfterARestart()
     {
         using var game = TableFixture.Play(save =>
         {
@@ -174,7 +174,7 @@ public class TableSaveTests
     }
 
     [Fact]
-    public void Saved_scratches_that_fit_no_slot_or_no_symbols_are_ignored()
+    public void SavedScratchesThatFitNoSlotOrNoSymbolsAreIgnored()
     {
         // A loan has no super edition, so the chance on it is no symbol of it, and the lookup says so. A plate that
         // holds a symbol of another ticket is drawn anew, and does not lie scratched on the table meanwhile.
@@ -204,7 +204,7 @@ public class TableSaveTests
     }
 
     [Fact]
-    public void An_auto_scratched_item_comes_back_scratched_and_opens_revealed()
+    public void AnAutoScratchedItemComesBackScratchedAndOpensRevealed()
     {
         using var game = GameDriver.Start(save =>
             save.layerOne.tableItemSaves.Add(
@@ -225,7 +225,7 @@ public class TableSaveTests
     }
 
     [Fact]
-    public void Unknown_items_and_second_copies_of_story_items_are_dropped()
+    public void UnknownItemsAndSecondCopiesOfStoryItemsAreDropped()
     {
         using var game = GameDriver.Start(save =>
             save.layerOne.tableItems = [
@@ -241,7 +241,7 @@ public class TableSaveTests
     }
 
     [Fact]
-    public void A_full_table_takes_nothing_more_while_its_saved_items_come_back()
+    public void AFullTableTakesNothingMoreWhileItsSavedItemsComeBack()
     {
         using var game = TableFixture.Play(save =>
         {

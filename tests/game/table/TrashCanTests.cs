@@ -9,7 +9,7 @@ public class TrashCanTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]
-    public void Only_a_bought_can_takes_a_dropped_item(int bought, int left)
+    public void OnlyABoughtCanTakesADroppedItem(int bought, int left)
     {
         using var game = GameDriver.Start(save => save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = bought);
 
@@ -19,7 +19,7 @@ public class TrashCanTests
     }
 
     [Fact]
-    public void A_click_on_an_item_lying_on_the_can_opens_it_and_the_button_then_trashes_it()
+    public void AClickOnAnItemLyingOnTheCanOpensItAndTheButtonThenTrashesIt()
     {
         using var game = StartWithCan();
         var item = game.Deal(TicketIds.DayJob);
@@ -37,7 +37,7 @@ public class TrashCanTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_unscratched_final_chance_kills_the_can_for_the_run(bool opened)
+    public void AnUnscratchedFinalChanceKillsTheCanForTheRun(bool opened)
     {
         using var game = StartWithCan();
         var item = game.Deal(TicketIds.FinalChance);
@@ -57,7 +57,7 @@ public class TrashCanTests
     }
 
     [Fact]
-    public void Trashed_catalogs_are_all_sent_again_after_a_call()
+    public void TrashedCatalogsAreAllSentAgainAfterACall()
     {
         using var game = StartWithCan();
         string[] catalogs = [StoryItemIds.Catalog(1), StoryItemIds.Catalog(2), StoryItemIds.UpgradeCatalog];
@@ -73,7 +73,7 @@ public class TrashCanTests
     }
 
     [Fact]
-    public void A_challenge_that_forbids_the_can_has_it_throw_items_back()
+    public void AChallengeThatForbidsTheCanHasItThrowItemsBack()
     {
         using var game = StartWithCan(save => save.activeChallenge = "Zero waste");
 
@@ -86,7 +86,7 @@ public class TrashCanTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void A_sure_refund_replaces_only_a_ticket_that_is_not_used_up(bool scratched, int left)
+    public void ASureRefundReplacesOnlyATicketThatIsNotUsedUp(bool scratched, int left)
     {
         using var game = StartWithCan(save => save.boughtPrestigeUpgrades[nameof(PerkType.Refund)] = 100);
         game.Open(game.Deal(TicketIds.DayJob));
@@ -99,7 +99,7 @@ public class TrashCanTests
     }
 
     [Fact]
-    public void The_next_ticket_of_a_pile_is_not_used_up_by_the_one_cashed_out_above_it()
+    public void TheNextTicketOfAPileIsNotUsedUpByTheOneCashedOutAboveIt()
     {
         const string SuperTicket = TicketIds.SuperPrefix + "Cherry Rush";
         using var game = StartWithCan(save =>

@@ -6,7 +6,7 @@ namespace Silverdust.Tests;
 public class TicketPrintTests
 {
     [Fact]
-    public void A_new_file_is_enough_for_slots_and_pictures()
+    public void ANewFileIsEnoughForSlotsAndPictures()
     {
         var files = new Dictionary<string, string?>
         {
@@ -48,7 +48,7 @@ public class TicketPrintTests
     }
 
     [Fact]
-    public void Shipped_foil_covers_its_own_symbol_and_no_other_slot()
+    public void ShippedFoilCoversItsOwnSymbolAndNoOtherSlot()
     {
         using var game = GameDriver.StartEmpty();
         foreach (var ticket in TicketTemplate.Names.Select(TicketTemplate.Load))

@@ -15,12 +15,7 @@ public class TicketTests
     [InlineData(HardTicket, "Times3,Sardine,Sardine,Octopus,Octopus,Octopus,Sardine", 0, 150)]
     [InlineData(HardTicket, "Sardine,Sardine,Sardine,Sardine,Sardine,Sardine,Octopus", 0, 300)]
     [InlineData(SuperTicket, "Peanuts_SJP,Crown_SJP,Crown_SJP", 2, 160)]
-    public void Whole_sets_pay_times_the_last_multiplier_and_the_level(
-        string id,
-        string symbols,
-        int level,
-        double pays
-    )
+    public void WholeSetsPayTimesTheLastMultiplierAndTheLevel(string id, string symbols, int level, double pays)
     {
         using var game = Play(save => save.GetTicketProgressionData(id.Replace("Super_", ""))!.level = level);
         var ticket = ItemSpawner.Instance.SpawnTicket(id)!;
@@ -36,7 +31,7 @@ public class TicketTests
     [InlineData(3, 2)]
     [InlineData(7, 0)]
     [InlineData(-10, 15)]
-    public void A_loan_tops_the_money_up(double money, double pays)
+    public void ALoanTopsTheMoneyUp(double money, double pays)
     {
         using var game = Play();
         SaveData.Current.layerOne.money = money;
@@ -45,7 +40,7 @@ public class TicketTests
     }
 
     [Fact]
-    public void Draws_keep_to_caps_and_kinds_of_slot()
+    public void DrawsKeepToCapsAndKindsOfSlot()
     {
         using var game = Play();
 
@@ -55,7 +50,7 @@ public class TicketTests
     }
 
     [Fact]
-    public void Plates_only_break_after_the_first_level()
+    public void PlatesOnlyBreakAfterTheFirstLevel()
     {
         using var game = Play();
         Assert.All(Draws(TicketIds.DayJob, 100), draw => Assert.Equal([SymbolIds.Clean], draw));
@@ -65,7 +60,7 @@ public class TicketTests
     }
 
     [Fact]
-    public void Luck_against_the_tickets_own_picks_the_column()
+    public void LuckAgainstTheTicketsOwnPicksTheColumn()
     {
         using var game = Play();
         var kind = StaticData.Instance.GetTicketData(MatchTicket)!;
@@ -81,7 +76,7 @@ public class TicketTests
     }
 
     [Fact]
-    public void The_button_follows_what_has_been_revealed()
+    public void TheButtonFollowsWhatHasBeenRevealed()
     {
         using var game = Play(save => save.Lay(MineTicket, "Leaf", "Worm", "Leaf", "Leaf", "Leaf", "Leaf", "Worm"));
         game.Open(game.WaitForTableItem(MineTicket));
@@ -101,7 +96,7 @@ public class TicketTests
     }
 
     [Fact]
-    public void A_bad_symbol_is_only_heard_once_the_ticket_loses_money()
+    public void ABadSymbolIsOnlyHeardOnceTheTicketLosesMoney()
     {
         using var game = Play(save => save.Lay(MineTicket, "Leaf", "Leaf", "Leaf", "Worm", "Worm", "Leaf", "Leaf"));
         game.Open(game.WaitForTableItem(MineTicket));
@@ -118,7 +113,7 @@ public class TicketTests
     }
 
     [Fact]
-    public void A_jackpot_is_booked_once_and_opens_the_way_to_a_super_jackpot()
+    public void AJackpotIsBookedOnceAndOpensTheWayToASuperJackpot()
     {
         using var game = Play(save =>
             save.Lay(MatchTicket, "Red Seven", "Red Seven", "Lemon", "Red Seven", "Red Seven", "Lemon")
@@ -142,7 +137,7 @@ public class TicketTests
     }
 
     [Fact]
-    public void A_final_chance_cannot_be_cashed_out()
+    public void AFinalChanceCannotBeCashedOut()
     {
         using var game = Play(save => save.Lay(TicketIds.FinalChance, "Skull"));
         game.Open(game.WaitForTableItem(TicketIds.FinalChance));
@@ -155,7 +150,7 @@ public class TicketTests
     }
 
     [Fact]
-    public void A_super_ticket_one_symbol_short_names_its_last_slot()
+    public void ASuperTicketOneSymbolShortNamesItsLastSlot()
     {
         using var game = Play();
         var ticket = ItemSpawner.Instance.SpawnTicket(SuperTicket)!;
@@ -173,7 +168,7 @@ public class TicketTests
     [InlineData(1.125f, 1.2f, "+12% x1.2")]
     [InlineData(1, 1.2f, "x1.2")]
     [InlineData(1, 1, "")]
-    public void The_multiplier_label_shows_perks_and_the_machine(float perks, float machine, string text)
+    public void TheMultiplierLabelShowsPerksAndTheMachine(float perks, float machine, string text)
     {
         using var game = Play();
         var ticket = ItemSpawner.Instance.SpawnTicket(MatchTicket)!;
@@ -187,7 +182,7 @@ public class TicketTests
     [InlineData(MineTicket, "50% $40|<0.1% $2000|49% -$100|0.1% ?")]
     [InlineData(MatchTicket, "3x 60% $20|3x 39% $60|3x 0.5% $1000")]
     [InlineData(HardTicket, "2x 33% $200|2x 33% x2|1x 33% x3")]
-    public void The_odds_show_prizes_at_the_tickets_level(string id, string rows)
+    public void TheOddsShowPrizesAtTheTicketsLevel(string id, string rows)
     {
         using var game = Play(save => save.GetTicketProgressionData(id)!.level = 1);
         SaveData.Current.layerOne.superJackpotTickets.Add(MineTicket);
@@ -203,7 +198,7 @@ public class TicketTests
     }
 
     [Fact]
-    public void Every_shipped_ticket_fits_its_texts_and_the_screen_in_each_language()
+    public void EveryShippedTicketFitsItsTextsAndTheScreenInEachLanguage()
     {
         using var game = GameDriver.Start();
         var (run, free) = (SaveData.Current.layerOne, new Rect(290, 0, 990, 655));

@@ -12,7 +12,7 @@ public sealed class MainTimerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Queues_run_in_a_fixed_order_and_each_entry_as_often_as_asked()
+    public void QueuesRunInAFixedOrderAndEachEntryAsOftenAsAsked()
     {
         timer.ToMain(Say("main"));
         timer.TimeLoop(0, Say("timeloop"));
@@ -30,7 +30,7 @@ public sealed class MainTimerTests : IDisposable
     }
 
     [Fact]
-    public void An_id_names_its_queue_and_removes_only_its_own_entry()
+    public void AnIdNamesItsQueueAndRemovesOnlyItsOwnEntry()
     {
         var gone = AddOneOfEach(Say("gone"));
         var kept = AddOneOfEach(Say("k"));
@@ -42,7 +42,7 @@ public sealed class MainTimerTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_callback_may_remove_and_add_while_its_queue_runs()
+    public void ALoopCallbackMayRemoveAndAddWhileItsQueueRuns()
     {
         var ids = new uint[5];
         ids[0] = timer.FrameLoop(Say("a"));
@@ -60,7 +60,7 @@ public sealed class MainTimerTests : IDisposable
     }
 
     [Fact]
-    public void Delays_follow_real_time_and_repeats_follow_game_time()
+    public void DelaysFollowRealTimeAndRepeatsFollowGameTime()
     {
         timer.After(5, Say("five"));
         timer.After(2, Say("two"));
@@ -76,7 +76,7 @@ public sealed class MainTimerTests : IDisposable
     }
 
     [Fact]
-    public void Queues_keep_their_order_when_they_grow()
+    public void QueuesKeepTheirOrderWhenTheyGrow()
     {
         var numbers = Enumerable.Range(0, 200).ToArray();
         // Moves the ring off its first slot.
@@ -92,7 +92,7 @@ public sealed class MainTimerTests : IDisposable
     }
 
     [Fact]
-    public void A_callback_that_throws_or_adds_itself_again_holds_up_no_other()
+    public void ACallbackThatThrowsOrAddsItselfAgainHoldsUpNoOther()
     {
         game.AllowError("jammed");
         AddOneOfEach(() => throw new InvalidOperationException("jammed"));
@@ -108,7 +108,7 @@ public sealed class MainTimerTests : IDisposable
     [InlineData(0)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Cleaning_from_a_callback_drops_all_but_the_posted_work(int queue)
+    public void CleaningFromACallbackDropsAllButThePostedWork(int queue)
     {
         var cleaner = AddOneOfEach(timer.Clean)[queue];
         foreach (var id in new uint[] { 0x101, 0x102, 0x103, 0x104, 0x105, 0x107 }.Except([cleaner]))
@@ -122,7 +122,7 @@ public sealed class MainTimerTests : IDisposable
     }
 
     [Fact]
-    public void Adding_running_and_removing_allocate_nothing()
+    public void AddingRunningAndRemovingAllocateNothing()
     {
         var calls = 0;
         Action count = () => calls++;
@@ -157,7 +157,7 @@ public sealed class MainTimerTests : IDisposable
     }
 
     [Fact]
-    public void The_driver_steps_the_shared_timers_and_nothing_outlives_the_engine()
+    public void TheDriverStepsTheSharedTimersAndNothingOutlivesTheEngine()
     {
         _ = TimerDriver.Instance;
         Timer.CameraUpdate += Say("camera");
@@ -175,7 +175,7 @@ public sealed class MainTimerTests : IDisposable
     }
 
     [Fact]
-    public void A_trip_to_the_background_pauses_once_and_ends_only_with_the_return()
+    public void ATripToTheBackgroundPausesOnceAndEndsOnlyWithTheReturn()
     {
         _ = TimerDriver.Instance;
         Timer.AddApplicationPause(paused => heard.Add($"{paused}"));
@@ -191,7 +191,7 @@ public sealed class MainTimerTests : IDisposable
     }
 
     [Fact]
-    public void A_delay_of_nothing_asked_for_by_a_delayed_callback_ends_in_the_same_update()
+    public void ADelayOfNothingAskedForByADelayedCallbackEndsInTheSameUpdate()
     {
         timer.After(0, () => timer.After(0, Say("follow-up")));
         timer.After(0, Say("second"));
@@ -199,7 +199,7 @@ public sealed class MainTimerTests : IDisposable
     }
 
     [Fact]
-    public void A_full_ring_refuses_and_a_tick_leaves_new_work_for_the_next()
+    public void AFullRingRefusesAndATickLeavesNewWorkForTheNext()
     {
         var ring = new RingList<int>(3);
         Assert.Equal(8, Enumerable.Range(1, 9).Count(ring.Set));

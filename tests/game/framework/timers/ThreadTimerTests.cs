@@ -14,7 +14,7 @@ public sealed class ThreadTimerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Loops_can_be_changed_while_a_callback_blocks_and_a_throw_does_not_end_the_worker()
+    public void LoopsCanBeChangedWhileACallbackBlocksAndAThrowDoesNotEndTheWorker()
     {
         game.AllowError("jammed");
         var timer = Timer.Thread;
@@ -38,7 +38,7 @@ public sealed class ThreadTimerTests : IDisposable
     }
 
     [Fact]
-    public void The_worker_allocates_nothing_between_passes_and_ends_with_the_engine()
+    public void TheWorkerAllocatesNothingBetweenPassesAndEndsWithTheEngine()
     {
         var allocated = new long[5];
         var passes = 0;
@@ -59,7 +59,7 @@ public sealed class ThreadTimerTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_may_end_its_own_worker_which_still_finishes_the_pass()
+    public void ALoopMayEndItsOwnWorkerWhichStillFinishesThePass()
     {
         var timer = Timer.Thread;
         var heard = new BlockingCollection<Thread>();
@@ -73,7 +73,7 @@ public sealed class ThreadTimerTests : IDisposable
     }
 
     [Fact]
-    public void Work_from_many_threads_crosses_the_pool_and_reaches_the_main_thread_once_and_in_order()
+    public void WorkFromManyThreadsCrossesThePoolAndReachesTheMainThreadOnceAndInOrder()
     {
         const int Posts = 2000;
         var main = Environment.CurrentManagedThreadId;
@@ -113,7 +113,7 @@ public sealed class ThreadTimerTests : IDisposable
     }
 
     [Fact]
-    public void The_pool_is_capped_through_the_host_so_a_blocked_callback_starves_no_test()
+    public void ThePoolIsCappedThroughTheHostSoABlockedCallbackStarvesNoTest()
     {
         var heard = new BlockingCollection<string>();
         var proceed = new SemaphoreSlim(0);
