@@ -41,9 +41,20 @@ static class OpenTicketShots
     [Shot("ticket-final-chance")]
     public static GameDriver FinalChance(GameOptions options)
     {
-        var game = Open(options, TicketIds.FinalChance4, 0);
+        // In the last act, where the machine's souls buy another try.
+        var game = Open(
+            options,
+            TicketIds.FinalChance4,
+            0,
+            save =>
+            {
+                (save.currentAct, save.layerOne.souls) = (5, 1);
+                save.dialoguesPlayed.AddRange([CallIds.DayJob, CallIds.TheMachine]);
+                save.layerOne.upgradeDataDict[UpgradeIds.TheMachine].buyCount = 1;
+            },
+            []
+        );
         var ticket = game.OpenTicket;
-        // Posed as in the last act, where a soul buys another try.
         ticket.RefreshCashOutButton();
         ticket.ShowCashOutButton(true);
         ticket.FinalChanceWinChancePanel!.Active = true;
@@ -54,7 +65,10 @@ static class OpenTicketShots
         return game;
     }
 
-    static GameDriver Open(GameOptions options, string id, int revealed, params string[] symbols)
+    static GameDriver Open(GameOptions options, string id, int revealed, params string[] symbols) =>
+        Open(options, id, revealed, _ => { }, symbols);
+
+    static GameDriver Open(GameOptions options, string id, int revealed, Action<SaveData> edit, string[] symbols)
     {
         var game = GameDriver.Start(
             save =>
@@ -64,6 +78,7 @@ static class OpenTicketShots
                 save.layerOne.jackpotsGotten.Add(id);
                 if (id == "The House")
                     save.layerOne.superJackpotTickets.Add(id);
+                edit(save);
             },
             options
         );

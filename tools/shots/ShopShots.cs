@@ -42,6 +42,8 @@ static class ShopShots
         var game = Start(options, act: 5, goal: 1e30, money: 1.5e27);
         foreach (var id in UpgradeIds.Coins.Skip(1).Concat([UpgradeIds.TrashCan, UpgradeIds.StickyMat]))
             game.Buy(id);
+        // The rows that sold out step back once the pointer has left the list.
+        game.MoveTo(game.Find("Wallet").ScreenRect.Center);
         game.Reach(game.ShopEntry(UpgradeIds.StickyMat).Button.Object);
         game.Wait(1);
         return game;

@@ -41,6 +41,34 @@ public class AchievementTests
     }
 
     [Theory]
+    [InlineData("en", "ticket")]
+    [InlineData("zh-Hans", "彩票")]
+    public void An200TUpgradeKeepsTheChangeAndTheBadgeSaysAnyPurchaseDoes(string language, string tickets)
+    {
+        using var game = GameDriver.Start(
+            save =>
+            {
+                // Levels double from 100, so the 42nd is a little over 200T.
+                (save.layerOne.money, save.layerOne.lastUnlockedProgressionGoal) = (3e14, 200);
+                save.layerOne.claimedCustomTableItems = [StoryItemIds.UpgradeCatalog];
+                save.GetUpgradeSaveData(UpgradeIds.ScratchLuck)!.buyCount = 41;
+            },
+            TableFixture.Playable() with
+            {
+                Language = language,
+            }
+        );
+
+        game.Buy(UpgradeIds.ScratchLuck);
+        game.Wait(1);
+
+        Assert.Equal(SpendAllTheWorldsMoney, Assert.Single(Gotten));
+        var description = AchievementManager.Current!.AchievementPopup.DescriptionLabel!;
+        Assert.True(game.IsVisible(description));
+        Assert.DoesNotContain(tickets, description.PlainText, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Theory]
     [InlineData(TicketIds.Loan, TrashLoan)]
     [InlineData(StoryItemIds.UpgradeCatalog, TrashCatalog)]
     [InlineData(TableFixture.MatchTicket, "")]

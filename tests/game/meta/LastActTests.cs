@@ -85,6 +85,32 @@ public class LastActTests
         Assert.True(PrestigeManager.Instance.IsDying && SaveData.Current.deathByFinalChance);
     }
 
+    [Theory]
+    [InlineData("en", "Losing ends the run", "Losing costs a soul")]
+    [InlineData("zh-Hans", "没中奖，本局即告结束", "没中奖要付一个灵魂")]
+    public void TheFinalChanceCardTellsWhatALossCostsOnceTheMachineRuns(string language, string before, string after)
+    {
+        using var game = GameDriver.Start(
+            save =>
+            {
+                (save.currentAct, save.layerOne.money, save.layerOne.lastUnlockedProgressionGoal) = (5, 1e6, 500);
+                save.layerOne.claimedCustomTableItems = [StoryItemIds.UpgradeCatalog];
+                save.dialoguesPlayed.AddRange([CallIds.DayJob, CallIds.TheMachine]);
+            },
+            new() { Assets = Tables, Language = language }
+        );
+        game.Open(game.Deal(TicketIds.FinalChance4));
+        Assert.True(game.Shows(before));
+        Assert.False(game.Shows(after));
+        game.PutBack();
+
+        game.Buy(UpgradeIds.TheMachine);
+        game.Open(Assert.Single(Player.Instance.TableItems, item => Ticket.IsFinalChanceTicket(item.Id)));
+
+        Assert.True(game.Shows(after));
+        Assert.False(game.Shows(before));
+    }
+
     [Fact]
     public void OneFinalChanceInFiftyWins()
     {

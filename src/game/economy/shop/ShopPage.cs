@@ -1,11 +1,15 @@
 namespace Silverdust.Game;
 
-/// <summary>Keeps a scrolling page of entries easy to read: one lock to a list, and whatever is new in view.</summary>
+/// <summary>
+/// Keeps a scrolling page of entries easy to read: one lock to a list, whatever is new in view, and the rows still
+/// under the pointer.
+/// </summary>
 public sealed class ShopPage : Component
 {
     readonly List<ShopPanel> entries = [];
     readonly HashSet<ShopPanel> folded = [];
     SceneObject? news;
+    Action? pendingOrder;
     long quietUntilFrame = -1;
 
     public required ScrollView View { get; init; }
@@ -27,8 +31,35 @@ public sealed class ShopPage : Component
     /// <summary>What is unlocked in this frame is no news, and scrolls nothing.</summary>
     public void HoldStill() => quietUntilFrame = Time.Frame;
 
+    /// <summary>
+    /// Puts the rows in a new order, at once or, while the pointer is over the page, once it has left: a quick second
+    /// click lands on the row that was clicked, not on one that moved up under the pointer. The last order asked for
+    /// is the one that stands.
+    /// </summary>
+    public void Reorder(Action order)
+    {
+        pendingOrder = order;
+        if (!IsUnderPointer)
+            SettleOrder();
+    }
+
+    // A page behind the other tab is not in the player's eye.
+    bool IsUnderPointer =>
+        Object.ActiveInHierarchy
+        && Object.Get<CanvasGroup>() is not { Interactable: false }
+        && View.Object.ScreenRect.Contains(Input.PointerPosition);
+
+    void SettleOrder()
+    {
+        var order = pendingOrder;
+        pendingOrder = null;
+        order?.Invoke();
+    }
+
     protected override void OnUpdate()
     {
+        if (pendingOrder is not null && !IsUnderPointer)
+            SettleOrder();
         if (news is null)
             return;
         LayoutPass.RunNow();

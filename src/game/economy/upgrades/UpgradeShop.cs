@@ -58,10 +58,10 @@ public sealed partial class UpgradeShop : SingletonBehaviour<UpgradeShop>
             entry.UpdateAllBought(IsMaxed(id), reset: false);
             Tool.CheckModifyPanelVisibility(entry);
         }
-        Arrange(MainList.Where(entry => entry.AllBought));
+        Page.Reorder(() => Arrange(MainList.Where(entry => entry.AllBought)));
     }
 
-    public void UpdatePanelOrder() => Arrange(MainList.Where(entry => entry.AllBought).Reverse());
+    public void UpdatePanelOrder() => Page.Reorder(() => Arrange(MainList.Where(entry => entry.AllBought).Reverse()));
 
     public void OnItemBought(ShopPanel entry, ShopItemData item)
     {

@@ -33,6 +33,10 @@ public sealed partial class Ticket
         return false;
     }
 
+    /// <summary>Whether a lost final chance is paid for with a soul rather than the run: in the last act, once the machine runs.</summary>
+    public static bool LossCostsASoul =>
+        EndingManager.Current is { Object.Active: true } && TheMachine.Current is { Object.Active: true };
+
     /// <summary>Whether a lost final chance may be paid with a soul, which only the last act's table takes.</summary>
     static bool CanPayASoul => EndingManager.Current is { Object.Active: true } && SaveData.Current.layerOne.souls > 0;
 

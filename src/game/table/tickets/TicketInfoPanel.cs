@@ -7,6 +7,9 @@ public sealed class TicketInfoPanel : Component
 {
     const string AltIconSuffix = "_alt";
 
+    // What a final chance costs once the machine takes souls for it.
+    const string SoulDescriptionSuffix = "_soulDescription";
+
     Ticket? ticket;
 
     public Label? TitleLabel { get; init; }
@@ -28,7 +31,11 @@ public sealed class TicketInfoPanel : Component
         // The last ticket is a super edition too, but has no crowns to explain.
         var kind = ticket.IsFinalChance ? TicketIds.FinalChance : ticket.Data.SharedID;
         TitleLabel?.Bind(() => LocalizationManager.GetName(kind));
-        DescriptionLabel?.Bind(() => LocalizationManager.GetDescription(kind));
+        var description =
+            ticket.IsFinalChance && Ticket.LossCostsASoul
+                ? kind + SoulDescriptionSuffix
+                : LocalizationManager.DescriptionKey(kind);
+        DescriptionLabel?.Bind(() => LocalizationManager.GetString(description));
         UpdateHardnessLabel();
 
         var odds = Helper.GetNormalizedChances(PerkManager.Instance.GetSymbolChances(ticket) ?? []);

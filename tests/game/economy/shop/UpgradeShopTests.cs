@@ -52,18 +52,23 @@ public sealed class UpgradeShopTests
     }
 
     [Fact]
-    public void AGadgetIsSoldOnceAndItsEntryStepsBack()
+    public void AGadgetIsSoldOnceAndItsEntryStepsBackOnlyOnceThePointerHasLeftTheList()
     {
         using var game = Start();
         var (entry, can) = (game.ShopEntry(UpgradeIds.TrashCan), UpgradeShop.Instance.TrashCan!);
         Assert.False(can.Object.Active);
 
         game.Buy(UpgradeIds.TrashCan);
-        game.Buy(UpgradeIds.TrashCan);
+        // A quick second click, where the album would have moved up to.
+        game.Click(Input.PointerPosition);
 
         Assert.Equal((900, true), (game.Money, can.Object.Active));
+        Assert.False(UpgradeShop.IsMaxed(UpgradeIds.BadgeCollection));
         Assert.True(game.Shows("Owned"));
         Assert.Equal(entry.AllBoughtColor, entry.TitleLabel.Color);
+        Assert.Same(entry.Object, entry.Object.Parent!.Children[0]);
+
+        game.MoveTo(game.Find("Wallet").ScreenRect.Center);
         Assert.Same(entry.Object, entry.Object.Parent!.Children[^1]);
     }
 
