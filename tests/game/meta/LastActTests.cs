@@ -103,6 +103,8 @@ public class LastActTests
     [InlineData("in the call", "", false)]
     [InlineData("in the dark", "", false)]
     [InlineData("in the call", ChallengeIds.HardMode, false)]
+    [InlineData("straight after the win's save", "", false)]
+    [InlineData("straight after the death's save", "", false)]
     public void TheWinningTicketPaysOnceAndEndsTheGameHoweverItIsClosed(
         string closedAt,
         string challenge,
@@ -122,8 +124,10 @@ public class LastActTests
             game.Restart(gracefully);
             BringTheSuperTicket();
         }
-        game.ScratchAll();
-        game.Wait(3);
+        if (closedAt == "straight after the win's save")
+            game.KillStraightAfterTheFirstSaveOf(() => Win(game));
+        else
+            Win(game);
         var (won, jp) = (game.Money, PrestigeManager.Instance.GetPrestigeCurrencyAmountToGain());
         Assert.True(won > before);
 
@@ -135,7 +139,10 @@ public class LastActTests
             game.Wait(1);
             game.Restart(gracefully);
         }
-        Assert.Equal(CallIds.WinEverything, game.AnswerCall());
+        if (closedAt == "straight after the death's save")
+            game.KillStraightAfterTheFirstSaveOf(() => Assert.Equal(CallIds.WinEverything, game.AnswerCall()));
+        else
+            Assert.Equal(CallIds.WinEverything, game.AnswerCall());
         if (closedAt == "in the dark")
         {
             game.Wait(1);
@@ -155,6 +162,12 @@ public class LastActTests
         }
         game.Wait(10);
         Assert.Equal(jp, SaveData.Current.prestigeCurrency);
+
+        static void Win(GameDriver game)
+        {
+            game.ScratchAll();
+            game.Wait(3);
+        }
 
         void BringTheSuperTicket()
         {
