@@ -179,6 +179,33 @@ public class LastActTests
         }
     }
 
+    // Also in a save from before the purchase was marked. One that is gone is no way out, marked or not.
+    [Theory]
+    [InlineData(TicketIds.FinalChanceWin, false)]
+    [InlineData(TicketIds.FinalChance4, false)]
+    [InlineData(null, true)]
+    public void AFinalChanceOnTheTableKeepsThreeLoansFromRuinAsTheGameOpens(string? laid, bool marked)
+    {
+        using var game = Start(save =>
+        {
+            (save.layerOne.money, save.layerOne.boughtFinalChance) = (0, marked);
+            var kinds = StaticData.Instance.LoanData.Keys.Where(id => id != LoanIds.TicketPriceIncrease);
+            save.layerOne.loans = [.. kinds.Take(3).Select(id => new LoanGroup.Save { id = id })];
+            if (laid is not null)
+                save.Lay(laid);
+        });
+        game.Wait(2);
+
+        Assert.Equal(laid is null, game.AnswerCalls().Contains(CallIds.TotalBankruptcy));
+        if (laid != TicketIds.FinalChanceWin)
+            return;
+        game.Open(game.WaitForTableItem(TicketIds.FinalChanceWin));
+        game.ScratchAll();
+        game.WaitForSuperTicket();
+        game.ScratchAll();
+        Assert.Equal(CallIds.WinEverything, game.AnswerCall());
+    }
+
     // Also when the run is given up in the pause menu while the caller is still speaking.
     [Theory]
     [InlineData(ChallengeIds.ZeroWaste, false)]
