@@ -83,6 +83,7 @@ public sealed partial class GameDriver : IDisposable
             Host.Clock.Advance(TimeSpan.FromSeconds(Frame));
             Engine.Mixer.Advance(Frame);
             Engine.Step(Frame);
+            NoteTheFirstSave();
             ThrowIfFailed();
         }
     }

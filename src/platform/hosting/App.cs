@@ -29,6 +29,16 @@ public static class App
         remove => Engine.Current.BroughtToForeground -= value;
     }
 
+    /// <summary>
+    /// Raised once a frame, after the tweens and before what the frame destroyed goes: whatever the frame's input,
+    /// updates, routines and tweens began in one go has finished by then.
+    /// </summary>
+    public static event Action? StepEnding
+    {
+        add => Engine.Current.StepEnding += value;
+        remove => Engine.Current.StepEnding -= value;
+    }
+
     static IHost Host => Engine.Current.Host;
 
     public static void OpenPage(string address) => Host.OpenPage(address);

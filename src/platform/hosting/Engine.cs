@@ -37,6 +37,7 @@ public sealed partial class Engine : IDisposable
 
     internal event Action? SentToBackground;
     internal event Action? BroughtToForeground;
+    internal event Action? StepEnding;
 
     /// <summary>Advances the game by one frame that took this much real time.</summary>
     public void Step(double realSeconds)
@@ -49,6 +50,7 @@ public sealed partial class Engine : IDisposable
         Lifecycle.RunUpdates();
         Routines.Run();
         Tweens.Run();
+        Announce(StepEnding);
         Stage.FinishFrame();
         // What was created in this frame starts before it is first drawn.
         Lifecycle.RunStarts();

@@ -42,10 +42,15 @@ public static class Localization
         yield break;
     }
 
-    /// <summary>For a routine to yield: selects a locale, and goes on once the screen is laid out in it.</summary>
+    /// <summary>
+    /// For a routine to yield: selects a locale and keeps it as the one to start in, and goes on once the screen is
+    /// laid out in it. It is kept at once, so that a game closed or killed in the next frame opens in it.
+    /// </summary>
     public static IEnumerator Select(Locale locale)
     {
         SelectedLocale = locale;
+        Engine.Current.Preferences.SetString(PreferenceKey, locale.Code);
+        Engine.Current.Preferences.Save();
         yield return null;
     }
 

@@ -85,6 +85,20 @@ public sealed class PrestigeTests
     }
 
     [Fact]
+    public void APerkIsPaidForOnceThoughTheGameIsKilledStraightAfterItsSave()
+    {
+        using var game = WithJackpots(perks: "{ MuscleMemory: 1 }");
+        PrestigeManager.Instance.ShowPrestigeButton();
+        game.EndRun();
+        var jp = Save.prestigeCurrency;
+
+        game.KillStraightAfterTheFirstSaveOf(() => game.BuyPerk(PerkType.MuscleMemory));
+        game.WaitForTree();
+
+        Assert.Equal((jp - 1, 1), (Save.prestigeCurrency, Save.boughtPrestigeUpgrades[nameof(PerkType.MuscleMemory)]));
+    }
+
+    [Fact]
     public void BothChallengesAreStartedAndCompletedAndThenPay()
     {
         using var game = TableFixture.Play(save =>

@@ -129,6 +129,8 @@ public class LastActTests
     [InlineData("in the call", "", false)]
     [InlineData("in the dark", "", false)]
     [InlineData("in the call", ChallengeIds.HardMode, false)]
+    [InlineData("straight after the win's save", "", false)]
+    [InlineData("straight after the death's save", "", false)]
     public void TheWinningTicketPaysOnceAndEndsTheGameHoweverItIsClosed(
         string closedAt,
         string challenge,
@@ -148,8 +150,10 @@ public class LastActTests
             game.Restart(gracefully);
             BringTheSuperTicket();
         }
-        game.ScratchAll();
-        game.Wait(3);
+        if (closedAt == "straight after the win's save")
+            game.KillStraightAfterTheFirstSaveOf(() => Win(game));
+        else
+            Win(game);
         var (won, jp) = (game.Money, PrestigeManager.Instance.GetPrestigeCurrencyAmountToGain());
         Assert.True(won > before);
 
@@ -161,7 +165,10 @@ public class LastActTests
             game.Wait(1);
             game.Restart(gracefully);
         }
-        Assert.Equal(CallIds.WinEverything, game.AnswerCall());
+        if (closedAt == "straight after the death's save")
+            game.KillStraightAfterTheFirstSaveOf(() => Assert.Equal(CallIds.WinEverything, game.AnswerCall()));
+        else
+            Assert.Equal(CallIds.WinEverything, game.AnswerCall());
         if (closedAt == "in the dark")
         {
             game.Wait(1);
@@ -182,6 +189,12 @@ public class LastActTests
         game.Wait(10);
         Assert.Equal(jp, SaveData.Current.prestigeCurrency);
 
+        static void Win(GameDriver game)
+        {
+            game.ScratchAll();
+            game.Wait(3);
+        }
+
         void BringTheSuperTicket()
         {
             game.Open(game.WaitForTableItem(TicketIds.FinalChanceWin));
@@ -190,6 +203,33 @@ public class LastActTests
             Assert.False(game.OpenTicket.SymbolSlots[0].Object.Active);
             game.WaitForSuperTicket();
         }
+    }
+
+    // Also in a save from before the purchase was marked. One that is gone is no way out, marked or not.
+    [Theory]
+    [InlineData(TicketIds.FinalChanceWin, false)]
+    [InlineData(TicketIds.FinalChance4, false)]
+    [InlineData(null, true)]
+    public void AFinalChanceOnTheTableKeepsThreeLoansFromRuinAsTheGameOpens(string? laid, bool marked)
+    {
+        using var game = Start(save =>
+        {
+            (save.layerOne.money, save.layerOne.boughtFinalChance) = (0, marked);
+            var kinds = StaticData.Instance.LoanData.Keys.Where(id => id != LoanIds.TicketPriceIncrease);
+            save.layerOne.loans = [.. kinds.Take(3).Select(id => new LoanGroup.Save { id = id })];
+            if (laid is not null)
+                save.Lay(laid);
+        });
+        game.Wait(2);
+
+        Assert.Equal(laid is null, game.AnswerCalls().Contains(CallIds.TotalBankruptcy));
+        if (laid != TicketIds.FinalChanceWin)
+            return;
+        game.Open(game.WaitForTableItem(TicketIds.FinalChanceWin));
+        game.ScratchAll();
+        game.WaitForSuperTicket();
+        game.ScratchAll();
+        Assert.Equal(CallIds.WinEverything, game.AnswerCall());
     }
 
     // Also when the run is given up in the pause menu while the caller is still speaking.

@@ -29,8 +29,6 @@ public sealed class LanguageSettings : Component
         yield return Localization.StartUp();
         var locale = Localization.AvailableLocales[index];
         yield return Localization.Select(locale);
-        Preferences.SetString(Localization.PreferenceKey, locale.Code);
-        Preferences.Save();
         UpdateLanguageText();
         isChanging = false;
     }

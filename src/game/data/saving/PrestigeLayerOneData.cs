@@ -72,7 +72,7 @@ public sealed class PrestigeLayerOneData
     /// <summary>Seconds of the luck protection that an ad gave, left to play. It lasts over a restart, not into the next run.</summary>
     public float protectTimeLeft { get; set; }
 
-    /// <summary>A final chance has been bought in this run, which spares it a bankruptcy while it lies on the table.</summary>
+    /// <summary>A final chance has been bought in this run. What spares a run its bankruptcy is one on the table.</summary>
     public bool boughtFinalChance { get; set; }
 
     public double GetMoney() => Helper.Round(money);

@@ -10,6 +10,9 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
     // Saved items that the rebuild has not put back on the table yet. A save meanwhile must keep them.
     readonly Queue<TableItem.Save> unspawnedItems = [];
 
+    // A step asked for a save, which is written when the frame's steps are over.
+    bool isSaveWanted;
+
     // Once the store holds what the next scene is to load, this scene must not write over it.
     bool isStale;
 
@@ -22,6 +25,7 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
 
     public void Save()
     {
+        isSaveWanted = false;
         if (isStale)
             return;
         var save = SaveData.Current;
@@ -33,6 +37,12 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
         save.timestamp = now;
         Store(save);
     }
+
+    /// <summary>
+    /// Saves once the step that asks is over, at the end of the frame: what saves from inside a cash-out, a reward, a
+    /// loan or a tween's callback asks this way, so that the save holds the whole step and never half of it.
+    /// </summary>
+    public void SaveWhenStepEnds() => isSaveWanted = true;
 
     /// <summary>Starts a new run, keeping what survives a prestige.</summary>
     public void ResetLayerOne()
@@ -82,12 +92,23 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
         StartRoutine(UpdateGameWithLoadedData());
         AchievementManager.Current?.SyncAchievements();
         App.SentToBackground += Save;
+        App.StepEnding += SaveIfWanted;
         saveStorage.ConflictingSaveDetected += () => ConflictingSaveDetected?.Invoke();
         if (saveStorage.SyncFromCloud(SaveName) is { } sync)
             StartRoutine(WaitFor(sync));
     }
 
-    protected override void OnDestroy() => App.SentToBackground -= Save;
+    protected override void OnDestroy()
+    {
+        App.SentToBackground -= Save;
+        App.StepEnding -= SaveIfWanted;
+    }
+
+    void SaveIfWanted()
+    {
+        if (isSaveWanted)
+            Save();
+    }
 
     static IEnumerator WaitFor(Task task)
     {

@@ -74,7 +74,7 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
         if (save)
         {
             Loans.Add(loanSave);
-            SaveManager.Instance.Save();
+            SaveManager.Instance.SaveWhenStepEnds();
             UpdateLoanPanelButton();
         }
         ApplyPenalty(loanSave, direction: 1);
@@ -99,7 +99,7 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
         NumberRows();
         for (var row = 0; row < LoanGroups.Count; row++)
             LoanGroups[row].UpdateData(Loans.ElementAtOrDefault(row));
-        SaveManager.Instance.Save();
+        SaveManager.Instance.SaveWhenStepEnds();
         // If that was the last of the money, the panel makes way for the phone.
         if (Player.Instance.CheckDefeat())
             Hide();

@@ -68,7 +68,7 @@ public sealed partial class PrestigeManager
     void AfterFadeToBlack(bool deathByFinalChance, Action? afterFadeCallback)
     {
         afterFadeCallback?.Invoke();
-        SaveManager.Instance.Save();
+        SaveManager.Instance.SaveWhenStepEnds();
         if (Player.Instance.Scratching.CurrentTicket.OrNull() is { } ticket)
             Player.Instance.DiscardTicket(ticket, wasTrashed: false, isUserAction: true);
         // Nobody could answer a call that came in during the fade.

@@ -97,7 +97,7 @@ public sealed partial class PrestigeManager : SingletonBehaviour<PrestigeManager
             save.prestigeCurrency += GetPrestigeCurrencyAmountToGain();
         save.layerOne.jackpotsGotten.Clear();
         save.isPrestiging = true;
-        SaveManager.Instance.Save();
+        SaveManager.Instance.SaveWhenStepEnds();
     }
 
     // One write, and the last: a crash cannot split it, and the old table, busy under the fade, cannot add to it.

@@ -57,7 +57,7 @@ public sealed partial class PrestigePanel
         UpdatePanelStates();
         UpdatePrestigeCurrencyLabel(bounce: true);
         UpdateChallengesTabButton();
-        SaveManager.Instance.Save();
+        SaveManager.Instance.SaveWhenStepEnds();
     }
 
     void UpdatePanelStates()

@@ -15,8 +15,8 @@ public static class AdOffers
     const int AdType = 1;
 
     /// <summary>
-    /// Shows a rewarded ad. Its reward is dropped if the owner has gone by the time it is earned, and saved at once
-    /// otherwise, as the day's count of ads is.
+    /// Shows a rewarded ad. Its reward is dropped if the owner has gone by the time it is earned, and otherwise saved
+    /// with the step that pays it, as the day's count of ads is.
     /// </summary>
     public static void ShowAd(this Component owner, string offer, Action reward) =>
         AdsManager.Instance.ShowAds(
@@ -25,7 +25,7 @@ public static class AdOffers
                 if (!owner.IsAlive)
                     return;
                 reward();
-                SaveManager.Current?.Save();
+                SaveManager.Current?.SaveWhenStepEnds();
             },
             AdType,
             offer

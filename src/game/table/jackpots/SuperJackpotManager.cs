@@ -221,7 +221,7 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
             Player.Instance.RemoveTableItem(item);
         ticket.SuperFinalChance?.SetCashOutButtonWin(true);
         if (EndingManager.Current is not null)
-            SaveManager.Instance.Save();
+            SaveManager.Instance.SaveWhenStepEnds();
     }
 
     void SettleOriginalTicket()

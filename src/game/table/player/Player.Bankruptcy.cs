@@ -28,18 +28,22 @@ public sealed partial class Player
         || SaveManager.Instance.UnspawnedItems.Any(item => item.id is { } id && IsOfUse(id, item.autoScratched));
 
     bool IsOfUse(string id, bool autoScratched) =>
-        autoScratched
-        || StaticData.Instance.TicketData.GetValueOrDefault(id) is not { } ticket
-        || Scratching.CanScratch(ticket)
+        CanStillScratch(id, autoScratched)
         || (TrashCan.Current is { IsBought: true, IsDead: false } && !ChallengeManager.Instance.CantUseTrashCan);
 
-    // One that was thrown away or paid for with a soul must not keep the loan from coming.
+    bool CanStillScratch(string id, bool autoScratched) =>
+        autoScratched
+        || StaticData.Instance.TicketData.GetValueOrDefault(id) is not { } ticket
+        || Scratching.CanScratch(ticket);
+
+    // A final chance that can still be scratched is a way out however it came on the table, also in a save from before
+    // purchases were marked. One that was thrown away or paid for with a soul is gone, and must not keep the loan away.
     bool FinalChanceAwaits =>
-        ProgressionManager.Instance.BoughtFinalChance
-        && (
-            TableItems.Exists(item => Ticket.IsFinalChanceTicket(item.Id))
-            || SaveManager.Instance.UnspawnedItems.Any(item => Ticket.IsFinalChanceTicket(item.id))
-        );
+        TableItems.Exists(item => IsFinalChanceLeft(item.Id, item.AutoScratched))
+        || SaveManager.Instance.UnspawnedItems.Any(item => IsFinalChanceLeft(item.id, item.autoScratched));
+
+    bool IsFinalChanceLeft(string? id, bool autoScratched) =>
+        Ticket.IsFinalChanceTicket(id) && CanStillScratch(id!, autoScratched);
 
     /// <summary>Broke, with no final chance on the table to save the run. This alone decides a bankruptcy and its calls.</summary>
     public bool IsBankrupt => IsBroke && !FinalChanceAwaits;

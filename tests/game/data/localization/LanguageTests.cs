@@ -36,6 +36,37 @@ public class LanguageTests
         Assert.Equal("zh-Hans", LocalizationManager.LanguageCode);
     }
 
+    // Also while the ending's call speaks.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void ALanguageChosenIsKeptFromTheFrameInWhichItShows(bool inTheEndingsCall, bool gracefully)
+    {
+        using var game = GameDriver.Start(save =>
+        {
+            save.currentAct = inTheEndingsCall ? 5 : 1;
+            save.dialoguesPlayed.AddRange([CallIds.DayJob, CallIds.TheMachine]);
+            save.Lay(TicketIds.FinalChanceWin);
+        });
+        if (inTheEndingsCall)
+        {
+            game.Open(game.WaitForTableItem(TicketIds.FinalChanceWin));
+            game.ScratchAll();
+            game.WaitForSuperTicket();
+            game.ScratchAll();
+            game.PickUpPhone();
+            Assert.Equal(CallIds.WinEverything, DialogueManager.Instance.CurrentDialogue?.id);
+        }
+        game.OpenSettings();
+        game.ClickInRow("settings_language", "Next");
+        Assert.Equal(Locale.Chinese, Localization.SelectedLocale);
+
+        game.Restart(gracefully);
+
+        Assert.Equal(Locale.Chinese, Localization.SelectedLocale);
+    }
+
     [Fact]
     public void AnIdWithoutAnEntryReadsAsItsKey()
     {
