@@ -98,9 +98,13 @@ public sealed class RealWindow : IDisposable
     public ChildProcess Launch()
     {
         game?.Dispose();
-        // A test run that was started in the background would pass on its deafness to SIGINT.
-        return game = new ChildProcess("env", ["--default-signal=INT", .. Command], Variables);
+        return game = StartCopy();
     }
+
+    /// <summary>Starts another copy of the program beside the one that runs, for the caller to end.</summary>
+    public ChildProcess StartCopy() =>
+        // A test run that was started in the background would pass on its deafness to SIGINT.
+        new("env", ["--default-signal=INT", .. Command], Variables);
 
     /// <summary>Starts the game and waits until it has reached the table and has the keyboard.</summary>
     public void Open()
@@ -151,6 +155,17 @@ public sealed class RealWindow : IDisposable
 
     /// <param name="keys">Such as "Escape" or "ctrl+v".</param>
     public void Press(string keys) => Xdotool("key", keys);
+
+    /// <summary>Sends keys to a window without giving it the focus, which stays with the game.</summary>
+    public void PressIn(string window, string keys) => Xdotool("key", "--window", window, keys);
+
+    /// <summary>
+    /// The windows that the screen shows, the game's among them. The system's message boxes go by a name that a search
+    /// by name misses, and by no class.
+    /// </summary>
+    public IReadOnlyList<string> ShownWindows() => Xdotool("search", "--onlyvisible", "--maxdepth", "1", "--class", "");
+
+    public string NameOf(string window) => Xdotool("getwindowname", window)[0];
 
     public void Resize(int width, int height) => Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
 

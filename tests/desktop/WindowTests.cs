@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Newtonsoft.Json.Linq;
 using SkiaSharp;
 
@@ -69,7 +70,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [DiskFact]
-    public void InAReadOnlyDataFolderItPlaysAndSaysOnStandardErrorWhatItCouldNotWrite()
+    public void InAReadOnlyDataFolderItPlaysAndSaysOnStandardErrorWhatItCouldNotWriteOrLock()
     {
         using var disk = new TinyDisk(kilobytes: 1024, game.DataPath(""));
         disk.MakeReadOnly();
@@ -78,7 +79,8 @@ public sealed class WindowTests : IDisposable
         game.Open();
         AssertFillsALargerWindow();
 
-        Assert.StartsWith("The log cannot be kept in", game.LogText);
+        Assert.StartsWith("Could not make sure that this is the only copy of Silverdust playing in", game.LogText);
+        Assert.Contains("The log cannot be kept in", game.LogText);
         Assert.Contains("[Error] Failed to save: " + ReadOnly, game.LogText);
     }
 
@@ -158,6 +160,68 @@ public sealed class WindowTests : IDisposable
         Assert.NotEqual(0, program.WaitForExit());
         Assert.Contains("needs a display", Assert.Single(program.Lines));
     }
+
+    [WindowFact]
+    public void ASecondCopyOnTheSameFolderSaysTheGameIsRunningAndTouchesNothingTillTheFirstIsKilled()
+    {
+        const int didNotStart = 3;
+        game.Open();
+        // Once the first copy has settled on its table and is done writing for a while.
+        var folder = FolderContents();
+        game.WaitUntil(() =>
+        {
+            Thread.Sleep(500);
+            var before = folder;
+            return (folder = FolderContents()) == before;
+        });
+        var shown = game.ShownWindows();
+        void AssertSaysSoAndLeaves(ChildProcess copy)
+        {
+            Assert.Equal(didNotStart, copy.WaitForExit(TimeSpan.FromSeconds(20)));
+            Assert.Contains("Silverdust is already running", Assert.Single(copy.Lines));
+            Assert.Equal(folder, FolderContents());
+            Assert.Equal(shown, game.ShownWindows());
+        }
+
+        // With no screen to show a box on, it waits for nobody.
+        var display = game.Variables["DISPLAY"];
+        game.Variables["DISPLAY"] = null;
+        var blind = game.StartCopy();
+        game.Variables["DISPLAY"] = display;
+        using (blind)
+            AssertSaysSoAndLeaves(blind);
+
+        // On a screen, the system's box says it, and nothing else comes up.
+        using (var copy = game.StartCopy())
+        {
+            var box = "";
+            game.WaitUntil(() => game.ShownWindows().Except(shown).ToList() is [var one] && (box = one) != "");
+            Assert.Equal(SilverdustGame.Title, game.NameOf(box));
+            game.PressIn(box, "Return");
+            AssertSaysSoAndLeaves(copy);
+        }
+
+        // Opening anew kills the first copy, and the system lets go of its lock with it.
+        game.Open();
+    }
+
+    // Everything in the data folder, with when it was last written and what it holds. The lock file cannot be read while
+    // a game holds it, and it stays empty.
+    string FolderContents() =>
+        string.Join(
+            '\n',
+            Directory
+                .GetFileSystemEntries(game.DataPath(""), "*", SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal)
+                .Select(path =>
+                    $"{path} {File.GetLastWriteTimeUtc(path):O} "
+                    + (
+                        !File.Exists(path) ? ""
+                        : path.EndsWith(".lock", StringComparison.Ordinal) ? $"{new FileInfo(path).Length} bytes"
+                        : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))
+                    )
+                )
+        );
 
     [WindowFact]
     public void ForTheBenchItShowsABareWindowOrEndsAfterTheGamesFirstFrame()
