@@ -127,11 +127,13 @@ public class CatTests
         Assert.Equal(1000, game.Money);
     }
 
-    // What the cat sets aside is a fresh super ticket, to be carried about like any other, before a restart and after.
+    // What the cat sets aside is a fresh super ticket, to be carried about like any other, before a restart and after,
+    // also when an older save marked it as finished by a gadget.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void ASuperChanceThatItSetsAsideLiesUnscratchedAndCanBeMovedAlsoAfterARestart(int chances)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void ASuperChanceThatItSetsAsideLiesUnscratchedAndCanBeMovedAlsoAfterARestart(int chances, bool olderSave)
     {
         const string SuperTicket = TicketIds.SuperPrefix + MatchTicket;
         using var game = GadgetTable.Start(
@@ -139,7 +141,10 @@ public class CatTests
             save =>
             {
                 for (var chance = 0; chance < chances; chance++)
-                    save.LayFinished(MatchTicket, [SymbolIds.GenericSuperJackpotChance, .. GadgetTable.Dud[1..]]);
+                    if (olderSave)
+                        save.LayFinished(SuperTicket);
+                    else
+                        save.LayFinished(MatchTicket, [SymbolIds.GenericSuperJackpotChance, .. GadgetTable.Dud[1..]]);
             }
         );
         game.Wait(3);
