@@ -99,7 +99,10 @@ public sealed partial class TableItem
     /// <summary>Forgets the ticket that the item opened into, so that it opens into a new one, as yet unscratched.</summary>
     void ForgetTicket()
     {
+        // Fresh, it is no finished ticket for the gadgets to clear either.
         IsScratched = AutoScratched = ScratchedSpriteRenderer.Object.Active = false;
+        ScratchBot.Current?.ScratchedTickets.Remove(this);
+        ScratchManager.Current?.ScratchedTickets.Remove(this);
         CachedSymbols.Clear();
         revealedSlots.Clear();
         (DoublesPrize, isChangeResult, drawnTicket) = (false, false, null);

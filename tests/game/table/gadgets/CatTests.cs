@@ -169,6 +169,36 @@ public class CatTests
         }
     }
 
+    // A finished ticket that turns into a super edition in the player's hands is no longer the cat's to clear.
+    [Fact]
+    public void APileThatAFinishedTicketJoinedKeepsNoneOfTheOthersFromIt()
+    {
+        const string SuperTicket = TicketIds.SuperPrefix + MatchTicket;
+        using var game = GadgetTable.Start(
+            Gadgets,
+            save =>
+            {
+                save.Lay(SuperTicket);
+                save.layerOne.tableItemSaves[^1].copies = 2;
+                save.LayFinished(MatchTicket, GadgetTable.Lemons);
+                save.LayFinished(MatchTicket, [.. GadgetTable.Dud[1..], SymbolIds.GenericSuperJackpotChance]);
+            }
+        );
+        game.Open(Player.Instance.TableItems.Last(item => item.Id == MatchTicket));
+        game.WaitForSuperTicket();
+        game.ScratchAll();
+        game.Wait(2);
+        if (game.Shows("Continue"))
+            game.Click("popup_continue");
+        game.CashOut();
+        game.Wait(1.5);
+        game.Tap(Cat);
+        game.Wait(6);
+
+        var pile = Assert.Single(Player.Instance.TableItems);
+        Assert.Equal((SuperTicket, 2), (pile.Id, pile.Copies));
+    }
+
     [Fact]
     public void SuperChancesWaitInOnePileThatKeepsEachOfThem()
     {
