@@ -237,12 +237,7 @@ public class SuperJackpotTests
             game.Open(game.WaitForTableItem(SuperTicket));
             game.WaitForSuperTicket();
         }
-        game.ScratchAll();
-        game.Wait(2);
-        if (game.Shows("Continue"))
-            game.Click("popup_continue");
-        game.CashOut();
-        game.Wait(1.5);
+        game.PlayOutSuperTicket();
 
         var pile = Assert.Single(Player.Instance.TableItems);
         Assert.Equal((SuperTicket, 2), (pile.Id, pile.Copies));

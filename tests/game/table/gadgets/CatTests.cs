@@ -186,12 +186,7 @@ public class CatTests
         );
         game.Open(Player.Instance.TableItems.Last(item => item.Id == MatchTicket));
         game.WaitForSuperTicket();
-        game.ScratchAll();
-        game.Wait(2);
-        if (game.Shows("Continue"))
-            game.Click("popup_continue");
-        game.CashOut();
-        game.Wait(1.5);
+        game.PlayOutSuperTicket();
         game.Tap(Cat);
         game.Wait(6);
 
