@@ -61,6 +61,17 @@ static partial class TableFixture
             }
         );
 
+    /// <summary>Scratches the open super ticket, lets a super jackpot's popup go and cashes the ticket out.</summary>
+    public static void PlayOutSuperTicket(this GameDriver game)
+    {
+        game.ScratchAll();
+        game.Wait(2);
+        if (game.Shows("Continue"))
+            game.Click("popup_continue");
+        game.CashOut();
+        game.Wait(1.5);
+    }
+
     static IEnumerable<TicketData> Tickets() =>
         [
             Kind(TicketIds.DayJob, price: 1, catalog: 0),

@@ -232,6 +232,34 @@ public class LastActTests
         Assert.Equal(CallIds.WinEverything, game.AnswerCall());
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    public void AWinIsKeptOverAKillAlsoWhenTheSaveCountedFewerThanNone(int savedWins)
+    {
+        using var game = Start(save => save.Lay(TicketIds.FinalChanceWin));
+        var saved = File.ReadAllText(game.SavePath);
+        Assert.Contains("\"finalChanceWins\": 0,", saved);
+        game.Restart(
+            gracefully: false,
+            _ =>
+                File.WriteAllText(
+                    game.SavePath,
+                    saved.Replace("\"finalChanceWins\": 0,", $"\"finalChanceWins\": {savedWins},")
+                )
+        );
+        game.Open(game.WaitForTableItem(TicketIds.FinalChanceWin));
+        game.ScratchAll();
+        game.WaitForSuperTicket();
+        game.ScratchAll();
+        game.Wait(3);
+
+        game.Restart(gracefully: false);
+        game.PickUpPhone();
+
+        Assert.Equal(CallIds.WinEverything, game.AnswerCall());
+    }
+
     // Also when the run is given up in the pause menu while the caller is still speaking.
     [Theory]
     [InlineData(ChallengeIds.ZeroWaste, false)]

@@ -1,3 +1,4 @@
+using Silverdust.Game.Scenes;
 using static Silverdust.Tests.TableFixture;
 
 namespace Silverdust.Tests;
@@ -204,6 +205,43 @@ public class SuperJackpotTests
         Assert.Equal(100 + (left == Left.Lost ? 40 : 5000), game.Money);
         Assert.Empty(Player.Instance.TableItems);
         Assert.Equal(jp, SaveData.Current.prestigeCurrency);
+    }
+
+    // One pile a ticket: a chance found by hand takes the pile that waits along, and leaves the rest where it lay.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChanceFoundByHandTakesTheWaitingPileAlongAlsoOverAKill(bool killed)
+    {
+        using var game = Play(save =>
+        {
+            save.layerOne.money = 100;
+            save.GetUpgradeSaveData(UpgradeIds.StickyMat)!.buyCount = 1;
+            save.Lay(SuperTicket);
+            (save.layerOne.tableItemSaves[^1].copies, save.layerOne.tableItemSaves[^1].onStickyMat) = (2, true);
+            (save.layerOne.tableItemSaves[^1].posX, save.layerOne.tableItemSaves[^1].posY) = (
+                TablePlan.StickyMat.X,
+                TablePlan.StickyMat.Y
+            );
+            save.Lay(MatchTicket, [.. GadgetTable.Dud[1..], SymbolIds.GenericSuperJackpotChance]);
+        });
+        var place = game.WaitForTableItem(SuperTicket).Object.Position;
+        game.Open(game.WaitForTableItem(MatchTicket));
+        game.Scratch(game.OpenTicket.SymbolSlots[^1]);
+        game.WaitForSuperTicket();
+        Assert.Equal(3, Assert.Single(Player.Instance.TableItems).Copies);
+        if (killed)
+        {
+            SaveManager.Instance.Save();
+            game.Restart(gracefully: false);
+            game.Open(game.WaitForTableItem(SuperTicket));
+            game.WaitForSuperTicket();
+        }
+        game.PlayOutSuperTicket();
+
+        var pile = Assert.Single(Player.Instance.TableItems);
+        Assert.Equal((SuperTicket, 2), (pile.Id, pile.Copies));
+        Assert.True(Vector2.Distance(place, pile.Object.Position) < 0.01f);
     }
 
     static GameDriver Start(Way way) =>

@@ -1,9 +1,12 @@
+using Newtonsoft.Json.Linq;
 using Silverdust.Game.Scenes;
 
 namespace Silverdust.Tests;
 
 public class TableSaveTests
 {
+    const string SuperTicket = TicketIds.SuperPrefix + TableFixture.MatchTicket;
+
     static List<TableItem> Items => Player.Instance.TableItems;
 
     [Fact]
@@ -256,5 +259,63 @@ public class TableSaveTests
 
         Assert.Equal(StaticData.Instance.MaxTableItems, Items.Count);
         Assert.Equal(1, game.Money);
+    }
+
+    // A count that the save gives is read with sense: only a super edition piles up, and a pile keeps each edition
+    // that the save names, however odd its count, without wrapping round at the top. A top that has been begun stays
+    // the top, wherever the save names it.
+    [Theory]
+    [InlineData(TicketIds.DayJob, new[] { 5 }, 0)]
+    [InlineData(TableFixture.MatchTicket, new[] { 3 }, 0)]
+    [InlineData(SuperTicket, new[] { int.MaxValue, 1 }, int.MaxValue)]
+    [InlineData(SuperTicket, new[] { int.MaxValue - 1, 3 }, int.MaxValue)]
+    [InlineData(SuperTicket, new[] { 0, int.MinValue, -1 }, 3)]
+    [InlineData(SuperTicket, new[] { int.MinValue }, 1)]
+    [InlineData(SuperTicket, new[] { 2, 1 }, 3, true)]
+    public void ASavedCountPilesUpOnlySuperEditionsAndNeitherWrapsNorLosesOne(
+        string id,
+        int[] counts,
+        int pile,
+        bool begunLast = false
+    )
+    {
+        using var game = TableFixture.Play(save =>
+        {
+            save.Lay(TicketIds.Loan);
+            // The top shows what it holds, so that no super jackpot stands in the way.
+            foreach (var place in counts.Index().Select(each => each.Index))
+                save.Lay(
+                    id,
+                    id == SuperTicket && place == (begunLast ? counts.Length - 1 : 0)
+                        ? ["Crown_SJP", "Peanuts_SJP", "Peanuts_SJP"]
+                        : []
+                );
+        });
+        game.Restart(
+            gracefully: false,
+            _ =>
+            {
+                var saved = JObject.Parse(File.ReadAllText(game.SavePath));
+                foreach (var (entry, count) in saved["layerOne"]!["tableItemSaves"]!.Skip(1).Zip(counts))
+                    entry["copies"] = count;
+                File.WriteAllText(game.SavePath, saved.ToString());
+            }
+        );
+        game.Wait(1);
+        var item = Assert.Single(Items, each => each.Id == id);
+        Assert.Equal(Math.Max(pile, 1), item.Copies);
+
+        game.Open(item);
+        if (pile > 0)
+            game.WaitForSuperTicket();
+        game.ScratchAll();
+        game.CashOut();
+        game.Wait(2);
+        game.Restart();
+        game.Wait(1);
+
+        Assert.Contains(Items, each => each.Id == TicketIds.Loan);
+        Assert.Equal(Math.Max(pile - 1, 0), Items.Where(each => each.Id == id).Sum(each => each.Copies));
+        Assert.Equal(pile - 1 > 1, game.Shows($"×{pile - 1}"));
     }
 }

@@ -120,6 +120,28 @@ public class TrashCanTests
         Assert.Equal(2, Items.Where(item => item.Id == SuperTicket).Sum(item => item.Copies));
     }
 
+    // However a super edition comes, it joins the one pile of its ticket, and the pile is the same after a restart.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ARefundedSuperEditionJoinsItsPile(int copies)
+    {
+        const string SuperTicket = TicketIds.SuperPrefix + "Cherry Rush";
+        using var game = StartWithCan(save =>
+        {
+            save.boughtPrestigeUpgrades[nameof(PerkType.Refund)] = 100;
+            save.layerOne.tableItemSaves.Add(new() { id = SuperTicket, copies = copies });
+        });
+
+        game.DragToTrash(game.WaitForTableItem(SuperTicket));
+        game.Wait(2);
+        Assert.Equal((SuperTicket, copies), (Assert.Single(Items).Id, Items[0].Copies));
+        game.Restart();
+        game.Wait(1);
+
+        Assert.Equal((SuperTicket, copies), (Assert.Single(Items).Id, Items[0].Copies));
+    }
+
     static GameDriver StartWithCan(Action<SaveData>? edit = null) =>
         GameDriver.Start(save =>
         {

@@ -41,6 +41,8 @@ public sealed class PrestigeLayerOneData
     public bool boughtScratchOff;
     public Dictionary<string, int> ticketXpMultiplierByTicket = [];
 
+    int wins;
+
     public PrestigeLayerOneData() => AddMissingRecords();
 
     public bool mundoIsDead
@@ -65,7 +67,13 @@ public sealed class PrestigeLayerOneData
     public int deathByFinalChance { get; internal set; }
     public bool hasReceivedStartingMoney { get; set; }
     public List<string> superJackpotTickets { get; set; } = [];
-    public int finalChanceWins { get; set; }
+
+    /// <summary>Final chances won in this run. A count below none, as a spoilt save may give, reads as none.</summary>
+    public int finalChanceWins
+    {
+        get => wins;
+        set => wins = Math.Max(0, value);
+    }
     public List<string> ticketsBought { get; set; } = [];
     public MundoData mundoData { get; set; } = new();
 

@@ -23,7 +23,8 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
 
     public void StartEndingDialogue(Ticket superTicket)
     {
-        SaveData.Current.layerOne.finalChanceWins++;
+        var run = SaveData.Current.layerOne;
+        run.finalChanceWins = (int)Math.Min(int.MaxValue, run.finalChanceWins + 1L);
         AchievementManager.Current?.TriggerAchievement(AchievementIds.ScratchFinalChanceWithoutDying);
         CallTheWinner();
     }

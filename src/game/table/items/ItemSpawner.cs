@@ -77,18 +77,56 @@ public sealed class ItemSpawner : SingletonBehaviour<ItemSpawner>
     {
         if (save?.id is not { } id)
             return;
-        // Older saves kept each waiting super edition apart.
-        if (
-            Ticket.IsSuperJackpotTicket(id)
-            && save.cachedSymbols.Count == 0
-            && Player.Instance.TableItems.Find(item => item.Id == id) is { } pile
-        )
-            pile.AddCopies(save.copies);
-        else if (StaticData.Instance.TicketData.ContainsKey(id) || ProgressionManager.Instance.IsCustomTableItem(id))
-            SpawnTableItem(id, save.GetSprite(), save.ComeInFromTop)?.LoadSave(save);
+        // Older saves kept each waiting super edition apart. A pile whose top has been begun comes back as that top,
+        // whichever of them the save names first.
+        if (!save.IsBegun && AddToPile(id, save.Editions))
+            return;
+        if (StaticData.Instance.TicketData.ContainsKey(id) || ProgressionManager.Instance.IsCustomTableItem(id))
+        {
+            if (SpawnTableItem(id, save.GetSprite(), save.ComeInFromTop) is { } item)
+            {
+                item.LoadSave(save);
+                GatherPileOnto(item, inItsPlace: false);
+            }
+        }
         else
             Log.Warning("Dropped an unknown saved table item: " + id);
     }
+
+    /// <summary>
+    /// The way onto a pile, for whatever brings a super edition: the cat, a refund and a load. Lays the editions on the
+    /// one pile of their ticket, and is false when the id is no super edition or no pile of it lies on the table yet.
+    /// </summary>
+    public bool AddToPile(string id, int editions, TableItem? besides = null)
+    {
+        if (PileOf(id, besides) is not { } pile)
+            return false;
+        pile.AddCopies(editions);
+        return true;
+    }
+
+    /// <summary>
+    /// Gathers the pile of an item that has just become a super edition under it, so that the ticket keeps one pile,
+    /// unless the top of that pile has been begun and would be lost. In its place, the item moves to where the pile lay.
+    /// </summary>
+    public void GatherPileOnto(TableItem item, bool inItsPlace)
+    {
+        if (
+            PileOf(item.Id, besides: item) is not { } pile
+            || pile.CachedSymbols.Count > 0
+            || pile == Player.Instance.CurrentActiveTableItem
+        )
+            return;
+        item.AddCopies(pile.Copies);
+        if (inItsPlace)
+            item.Object.Position = pile.Object.Position;
+        Player.Instance.RemoveTableItem(pile);
+    }
+
+    static TableItem? PileOf(string id, TableItem? besides) =>
+        Ticket.IsSuperJackpotTicket(id)
+            ? Player.Instance.TableItems.Find(item => item != besides && item.Id == id && item.IsAlive)
+            : null;
 
     /// <summary>A new ticket with its symbols drawn, or null when its row or template is missing.</summary>
     public Ticket? SpawnTicket(string id)

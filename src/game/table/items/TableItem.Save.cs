@@ -35,7 +35,7 @@ public sealed partial class TableItem
 
     public void LoadSave(Save save)
     {
-        AddCopies(save.copies - 1);
+        AddCopies(save.Editions - 1);
         CachedSymbols.AddRange(save.cachedSymbols.Select(SymbolOf).OfType<SymbolData>());
         // Scratches belong to the symbols they uncovered, and are worth nothing without all of them. A chance of a
         // super jackpot is spent only once the item has become its super edition; a final chance never does, so its
@@ -62,14 +62,14 @@ public sealed partial class TableItem
         }
         if (revealedSlots.Count > 0 && revealedSlots.Count == CachedSymbols.Count)
             ShowScratched();
-        if (!save.autoScratched)
+        // No gadget scratches a super edition: one that older saves marked so is what the cat set aside, still fresh.
+        if (!save.autoScratched || Ticket.IsSuperJackpotTicket(Id))
             return;
         AutoScratched = true;
         ShowScratched();
         ScratchManager.Current?.ScratchedTickets.Add(this);
-        // Back on the bot's pile, or the cat would never clear it. A super ticket waits for the player.
-        if (!Ticket.IsSuperJackpotTicket(Id))
-            ScratchBot.Current?.ScratchedTickets.Add(this);
+        // Back on the bot's pile, or the cat would never clear it.
+        ScratchBot.Current?.ScratchedTickets.Add(this);
     }
 
     /// <summary>Gives a new ticket the symbols and scratches that were saved for it, or else remembers the ones it drew.</summary>
@@ -99,7 +99,10 @@ public sealed partial class TableItem
     /// <summary>Forgets the ticket that the item opened into, so that it opens into a new one, as yet unscratched.</summary>
     void ForgetTicket()
     {
-        IsScratched = ScratchedSpriteRenderer.Object.Active = false;
+        // Fresh, it is no finished ticket for the gadgets to clear either.
+        IsScratched = AutoScratched = ScratchedSpriteRenderer.Object.Active = false;
+        ScratchBot.Current?.ScratchedTickets.Remove(this);
+        ScratchManager.Current?.ScratchedTickets.Remove(this);
         CachedSymbols.Clear();
         revealedSlots.Clear();
         (DoublesPrize, isChangeResult, drawnTicket) = (false, false, null);
@@ -144,6 +147,14 @@ public sealed partial class TableItem
         public int copies = 1;
 
         public bool ShouldSerializecopies() => copies > 1;
+
+        /// <summary>The editions that the entry stands for: at least itself, however few the file says.</summary>
+        [JsonIgnore]
+        public int Editions => Math.Max(1, copies);
+
+        /// <summary>The top ticket of the entry has been drawn, and perhaps scratched in part.</summary>
+        [JsonIgnore]
+        public bool IsBegun => cachedSymbols.Count > 0;
 
         /// <summary>The places of the slots that had been revealed, counted from 0 in slot order.</summary>
         public List<int> revealedSlots = [];

@@ -69,9 +69,15 @@ public sealed partial class TableItem : Component
         return true;
     }
 
+    /// <summary>
+    /// Lays more editions on this pile. Only a super edition piles up, and a pile's count stops at the top of its range
+    /// rather than wrap round. Adding to a pile on the table goes through <see cref="ItemSpawner.AddToPile"/>.
+    /// </summary>
     public void AddCopies(int count)
     {
-        Copies += Math.Max(0, count);
+        if (count <= 0 || !Ticket.IsSuperJackpotTicket(Id))
+            return;
+        Copies = (int)Math.Min(int.MaxValue, (long)Copies + count);
         ShowCopies();
     }
 

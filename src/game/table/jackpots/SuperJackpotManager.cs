@@ -70,9 +70,13 @@ public sealed class SuperJackpotManager : SingletonBehaviour<SuperJackpotManager
 
         var ticket = ItemSpawner.Instance.SpawnTicket(TicketIds.SuperPrefix + id)!;
         player.Scratching.CurrentTicket = ticket;
-        // The chance is spent, so from here on the item is the super ticket, as drawn.
+        // The chance is spent, so from here on the item is the super ticket, as drawn. A pile of it that already waits
+        // goes with it, and the rest lies where the pile lay once this one is cashed out.
         if (!originalTicket.IsFinalChance && originalTableItem.Exists() && originalTableItem.TryBecomeSuperEdition())
+        {
             originalTableItem.ShareSymbolsWith(ticket);
+            ItemSpawner.Instance.GatherPileOnto(originalTableItem, inItsPlace: true);
+        }
         var middle = Camera.Main!.Object.Position with { Y = 0 };
         ticket.Object.Position = middle with { Y = TicketSpawnPosY };
         ticket.Object.MoveTo(middle, TicketMoveDuration).Ease(TicketMoveInEase);

@@ -101,13 +101,17 @@ public sealed class TrashCan : SingletonBehaviour<TrashCan>
             CheckRefund(ticket.Data.id);
     }
 
-    /// <summary>With the right perk and some luck, a fresh copy of the ticket drops onto the table.</summary>
+    /// <summary>
+    /// With the right perk and some luck, a fresh copy of the ticket drops onto the table. A super edition joins its
+    /// pile, the one it came from too while that still lies there.
+    /// </summary>
     public void CheckRefund(string ticketID)
     {
         if (
             StaticData.Instance.TicketData.ContainsKey(ticketID)
             && PerkManager.Instance.TryGetActivePerk(PerkType.Refund, out var perk)
             && Rng.Value < perk.GetValue()
+            && !ItemSpawner.Instance.AddToPile(ticketID, 1)
         )
             ItemSpawner.Instance.DropIn(ticketID);
     }

@@ -1,3 +1,4 @@
+using Silverdust.Game.Scenes;
 using static Silverdust.Tests.TableFixture;
 
 namespace Silverdust.Tests;
@@ -124,6 +125,73 @@ public class CatTests
         Assert.Equal(TicketIds.SuperPrefix + MatchTicket, item.Id);
         Assert.True(StickyMat.Instance.ContainsTicket(item.Object.Position));
         Assert.Equal(1000, game.Money);
+    }
+
+    // What the cat sets aside is a fresh super ticket, to be carried about like any other, before a restart and after,
+    // also when an older save marked it as finished by a gadget.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void ASuperChanceThatItSetsAsideLiesUnscratchedAndCanBeMovedAlsoAfterARestart(int chances, bool olderSave)
+    {
+        const string SuperTicket = TicketIds.SuperPrefix + MatchTicket;
+        using var game = GadgetTable.Start(
+            Gadgets,
+            save =>
+            {
+                for (var chance = 0; chance < chances; chance++)
+                    if (olderSave)
+                        save.LayFinished(SuperTicket);
+                    else
+                        save.LayFinished(MatchTicket, [SymbolIds.GenericSuperJackpotChance, .. GadgetTable.Dud[1..]]);
+            }
+        );
+        game.Wait(3);
+        var pile = Assert.Single(Player.Instance.TableItems);
+        Assert.Equal((SuperTicket, chances, 1000), (pile.Id, pile.Copies, game.Money));
+
+        foreach (var restart in new[] { false, true })
+        {
+            if (restart)
+            {
+                game.Restart();
+                game.Wait(1);
+                pile = Assert.Single(Player.Instance.TableItems);
+            }
+            Assert.False(pile.IsScratched || pile.AutoScratched, $"after a restart: {restart}");
+            Assert.Equal(chances, pile.Copies);
+            game.DragTo(pile, TablePlan.Middle);
+            game.Wait(0.5);
+            Assert.False(Player.Instance.IsTicketOpen, $"after a restart: {restart}");
+            Assert.True(Vector2.Distance(TablePlan.Middle, pile.Object.Position) < 0.3f, $"after a restart: {restart}");
+            game.DragTo(pile, TablePlan.StickyMat);
+        }
+    }
+
+    // A finished ticket that turns into a super edition in the player's hands is no longer the cat's to clear.
+    [Fact]
+    public void APileThatAFinishedTicketJoinedKeepsNoneOfTheOthersFromIt()
+    {
+        const string SuperTicket = TicketIds.SuperPrefix + MatchTicket;
+        using var game = GadgetTable.Start(
+            Gadgets,
+            save =>
+            {
+                save.Lay(SuperTicket);
+                save.layerOne.tableItemSaves[^1].copies = 2;
+                save.LayFinished(MatchTicket, GadgetTable.Lemons);
+                save.LayFinished(MatchTicket, [.. GadgetTable.Dud[1..], SymbolIds.GenericSuperJackpotChance]);
+            }
+        );
+        game.Open(Player.Instance.TableItems.Last(item => item.Id == MatchTicket));
+        game.WaitForSuperTicket();
+        game.PlayOutSuperTicket();
+        game.Tap(Cat);
+        game.Wait(6);
+
+        var pile = Assert.Single(Player.Instance.TableItems);
+        Assert.Equal((SuperTicket, 2), (pile.Id, pile.Copies));
     }
 
     [Fact]

@@ -52,9 +52,8 @@ public sealed partial class Mundo
         ScratchBot.Instance.ScratchedTickets.Remove(item);
         var superId = Ticket.IsSuperJackpotTicket(item.Id) ? item.Id : TicketIds.SuperPrefix + item.Id;
         // One pile a ticket, however long the table runs by itself.
-        if (player.TableItems.Find(each => each != item && each.Id == superId && each.IsAlive) is { } pile)
+        if (ItemSpawner.Instance.AddToPile(superId, item.Copies, besides: item))
         {
-            pile.AddCopies(item.Copies);
             player.DiscardTicket(ticket, wasTrashed: false, isUserAction: false);
             player.RemoveTableItem(item);
             return;
