@@ -4,7 +4,6 @@ namespace Silverdust.Game;
 public sealed partial class Player
 {
     const int LoansBeforeWarning = 2;
-    const int LoansBeforeRuin = 3;
     const float RuinMusicFade = 0.5f;
     const float RuinDelay = 1;
 
@@ -23,29 +22,24 @@ public sealed partial class Player
 
     // Saved items count before they have slid back in. A ticket that the hand cannot scratch is no way out, unless the
     // can takes it off the table.
-    bool HasUsableItemsLeft =>
-        TableItems.Exists(item => IsOfUse(item.Id, item.AutoScratched))
-        || SaveManager.Instance.UnspawnedItems.Any(item => item.id is { } id && IsOfUse(id, item.autoScratched));
+    bool HasUsableItemsLeft => ItemsWithUnspawned.Any(item => item.Id is { } id && IsOfUse(id, item.AutoScratched));
 
     bool IsOfUse(string id, bool autoScratched) =>
         autoScratched
         || StaticData.Instance.TicketData.GetValueOrDefault(id) is not { } ticket
         || Scratching.CanScratch(ticket)
-        || (TrashCan.Current is { IsBought: true, IsDead: false } && !ChallengeManager.Instance.CantUseTrashCan);
+        || TrashCan.Current is { TakesItems: true };
 
     // One that was thrown away or paid for with a soul must not keep the loan from coming.
     bool FinalChanceAwaits =>
         ProgressionManager.Instance.BoughtFinalChance
-        && (
-            TableItems.Exists(item => Ticket.IsFinalChanceTicket(item.Id))
-            || SaveManager.Instance.UnspawnedItems.Any(item => Ticket.IsFinalChanceTicket(item.id))
-        );
+        && ItemsWithUnspawned.Any(item => Ticket.IsFinalChanceTicket(item.Id));
 
     /// <summary>Broke, with no final chance on the table to save the run. This alone decides a bankruptcy and its calls.</summary>
     public bool IsBankrupt => IsBroke && !FinalChanceAwaits;
 
     /// <summary>Bankrupt with no more to be lent, which ends the run. A loan paid off calls the ruin off.</summary>
-    public bool IsRuined => IsBankrupt && SaveData.Current.layerOne.loans.Count >= LoansBeforeRuin;
+    public bool IsRuined => IsBankrupt && LoanPanel.IsLentOut;
 
     /// <summary>Tells whether the player is bankrupt, and if so sets the phone ringing.</summary>
     public bool CheckDefeat()
@@ -86,7 +80,7 @@ public sealed partial class Player
             );
         }
         // No more is lent, and nothing on the table can save the run.
-        if (run.loans.Count >= LoansBeforeRuin)
+        if (IsRuined)
             phone.QueueDialogue(CallIds.TotalBankruptcy, playOnce: false, Ruin, autoPickupPhone: false);
         else if (HasUsableItemsLeft)
             phone.QueueDialogue(CallIds.MoneyTrouble, playOnce: true, callback: null, autoPickupPhone: false);
