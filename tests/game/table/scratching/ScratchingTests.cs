@@ -163,35 +163,43 @@ public sealed class ScratchingTests : IDisposable
         }
     }
 
+    /// <summary>A coin held still, drifting as a touchpad does, or moving slowly, with a fitting coin and one a step
+    /// too soft, on machines that draw 60, 30 and 20 frames a second.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void ACoinAtRestWearsAsMuchASecondOnAMachineThatDrawsHalfAsManyFrames(int hardness)
+    [InlineData(0, 0)]
+    [InlineData(0, 1)]
+    [InlineData(1.5f, 0)]
+    [InlineData(1.5f, 1)]
+    [InlineData(40, 1)]
+    public void ACoinWearsAsMuchASecondOnAMachineThatDrawsFewerFrames(float pixelsASecond, int hardness)
     {
         var (wearASecond, shares) = (new List<float>(), new List<float>());
-        foreach (var framesASecond in new[] { 60, 30 })
+        foreach (var framesASecond in new[] { 60, 30, 20 })
         {
             game?.Dispose();
             game = GameDriver.Start(
                 save => save.Lay(TableFixture.MatchTicket),
-                TableFixture.Playable() with
+                TableFixture.Playable(TableFixture.Hardness(TableFixture.MatchTicket, hardness)) with
                 {
                     FramesASecond = framesASecond,
                 }
             );
             game.Open(game.WaitForTableItem(TableFixture.MatchTicket));
-            game.OpenTicket.Data.hardness = hardness;
-            game.MoveTo(Slots[1].Object.ScreenPosition);
+            var start = Slots[1].Object.ScreenPosition;
+            game.MoveTo(start);
             var pressedAt = Time.Now;
             game.Press();
-            game.Wait(0.3);
+            while (Time.Now - pressedAt < 0.3 - 0.001)
+                game.MoveTo(
+                    start + new Vector2(pixelsASecond * (float)(Time.Now - pressedAt + 1.0 / framesASecond), 0)
+                );
             var seconds = (float)(Time.Now - pressedAt);
             wearASecond.Add(Sum(Slots[1].Coating.Mask!.Wear) / seconds);
             shares.Add(Slots[1].ScratchPercentage);
         }
 
-        Assert.Equal(wearASecond[0], wearASecond[1], wearASecond[0] * 0.01f);
-        Assert.Equal(shares[0], shares[1], shares[0] * 0.05f);
+        Assert.All(wearASecond, each => Assert.Equal(wearASecond[0], each, wearASecond[0] * 0.01f));
+        Assert.All(shares, each => Assert.Equal(shares[0], each, shares[0] * 0.05f));
 
         static float Sum(ReadOnlySpan<float> values)
         {
