@@ -24,13 +24,13 @@ public sealed class ScratchMask(CoatingPixels pixels, bool[] exempt)
 
     /// <summary>
     /// Wears the coating along the way that the tool took in a step: a stamp for each stretch of the way, and one for
-    /// each moment that it spent on the coating, wherever it was then, so that however the stroke is cut into steps it
-    /// wears the same. Where a stroke begins it stamps once. Points are in pixels.
+    /// each <paramref name="stampTime"/> that it spent on the coating, where it was then, so that however the stroke is
+    /// cut into steps it wears the same. Where a stroke begins it stamps at once. Points are in pixels.
     /// </summary>
     /// <param name="from">Where the stroke stood after its last step; none where it begins.</param>
     /// <param name="seconds">How long the step took.</param>
     /// <param name="stampsPerWidth">Stamps along a stretch as long as the coating is wide.</param>
-    /// <param name="moment">How long the tool rests for each stamp.</param>
+    /// <param name="stampTime">How long the tool spends on the coating for each stamp that time wears.</param>
     /// <param name="freed">Gets every pixel that comes off.</param>
     /// <returns>Where the stroke stands now.</returns>
     public StrokeMark Stroke(
@@ -39,7 +39,7 @@ public sealed class ScratchMask(CoatingPixels pixels, bool[] exempt)
         Vector2 to,
         float seconds,
         int stampsPerWidth,
-        float moment,
+        float stampTime,
         List<int> freed
     )
     {
@@ -49,25 +49,25 @@ public sealed class ScratchMask(CoatingPixels pixels, bool[] exempt)
         );
         if (from is not { } last || brush.Side == 0 || !float.IsFinite(Vector2.Distance(last.Point, to)))
         {
-            // Where it lands it marks at once, even in a step shorter than a moment, which the next ones make up for.
-            var (landed, owed) = Due(0, seconds, moment);
+            // Where it lands it marks at once, even in a step shorter than a stamp's time, which the next steps make up for.
+            var (landed, owed) = Due(0, seconds, stampTime);
             if (brush.Side > 0 && reach.Contains(to))
                 Stamp(brush, to, freed, Math.Max(landed, 1));
-            return new(to, 0, landed > 0 ? owed : seconds - moment);
+            return new(to, 0, landed > 0 ? owed : seconds - stampTime);
         }
         var (start, length) = (last.Point, Vector2.Distance(last.Point, to));
         var spacing = pixels.Width / (float)stampsPerWidth;
         var (stretches, travelled) = Due(last.Travelled, length, spacing);
-        var (moments, waited) = Due(last.Waited, seconds, moment);
+        var (stampsOfTime, waited) = Due(last.Waited, seconds, stampTime);
         if (Rect.Between(start, to).Overlaps(reach))
         {
             for (var i = 1; i <= stretches; i++)
                 StampOnTheWay(length > 0 ? (i * spacing - last.Travelled) / length : 1, 1);
-            // Moments spent on one pixel make one stamp, the heavier.
+            // The stamps of time that fall on one pixel are one, the heavier.
             var (share, weight) = (0f, 0);
-            for (var i = 1; i <= moments; i++)
+            for (var i = 1; i <= stampsOfTime; i++)
             {
-                var next = seconds > 0 ? Maths.Clamp01((i * moment - last.Waited) / seconds) : 1;
+                var next = seconds > 0 ? Maths.Clamp01((i * stampTime - last.Waited) / seconds) : 1;
                 if (weight > 0 && CornerOf(brush, Along(share)) != CornerOf(brush, Along(next)))
                 {
                     StampOnTheWay(share, weight);

@@ -4,9 +4,9 @@ public sealed partial class SymbolSlot
 {
     const int CrumbleTries = 70;
 
-    // A tool wears one stamp for each moment that it spends on the foil, whether at rest or on the move, on a machine
-    // of any frame rate.
-    const float Moment = 1 / 60f;
+    // A tool wears a stamp for each sixtieth of a second that it spends on the foil, at rest or on the move, on a
+    // machine of any frame rate.
+    const float StampTime = 1 / 60f;
 
     readonly List<int> scratchedParticles = [];
     ScratchMask mask = null!;
@@ -43,7 +43,7 @@ public sealed partial class SymbolSlot
             stroke = null;
         var point = Coating.Object.ToLocal(hand.CurrentScratchWorldPos) + CoatingSize / 2;
         var brush = CustomBrush ?? hand.GetBrushTexture();
-        stroke = mask.Stroke(brush, stroke, point, Time.Delta, InterpolatedBrushSteps, Moment, scratchedParticles);
+        stroke = mask.Stroke(brush, stroke, point, Time.Delta, InterpolatedBrushSteps, StampTime, scratchedParticles);
         if (scratchedParticles.Count > 0)
             hand.NoteScratched();
 

@@ -5,7 +5,7 @@ namespace Silverdust.Tests;
 public sealed class ScratchMaskTests
 {
     const int Side = 40;
-    const float Moment = 1 / 60f;
+    const float StampTime = 1 / 60f;
 
     static readonly Brush Sharp = new(12, new() { Core = 1 });
 
@@ -18,12 +18,12 @@ public sealed class ScratchMaskTests
     public void BareGroundCountsFromTheStartAndEveryOtherPixelOnce()
     {
         Assert.Equal(0.5f, mask.Share);
-        mask.Stroke(Sharp, null, new(20, 8), 0, 30, Moment, freed);
+        mask.Stroke(Sharp, null, new(20, 8), 0, 30, StampTime, freed);
         Assert.Empty(freed);
 
         for (var pass = 0; pass < 2; pass++)
         for (var y = 0; y <= Side; y += 5)
-            mask.Stroke(Sharp, new StrokeMark(new(-30, y), 0, 0), new(70, y), Moment, 30, Moment, freed);
+            mask.Stroke(Sharp, new StrokeMark(new(-30, y), 0, 0), new(70, y), StampTime, 30, StampTime, freed);
 
         Assert.Equal(1, mask.Share);
         Assert.Equal(Enumerable.Range(Side * Side / 2, Side * Side / 2), freed.Order());
@@ -33,14 +33,14 @@ public sealed class ScratchMaskTests
     public void LightRubbingAddsUp()
     {
         var blunt = new Brush(12, new() { Rub = 0.3f });
-        mask.Stroke(blunt, null, new(20, 30), 0, 30, Moment, freed);
+        mask.Stroke(blunt, null, new(20, 30), 0, 30, StampTime, freed);
         Assert.Empty(freed);
-        mask.Stroke(blunt, null, new(20, 30), 0, 30, Moment, freed);
+        mask.Stroke(blunt, null, new(20, 30), 0, 30, StampTime, freed);
         Assert.Contains(30 * Side + 20, freed);
     }
 
     /// <summary>A soft tool at rest, drifting, gliding and sweeping across, over a tenth of a second cut into steps of
-    /// every length: a stamp for each moment on the coating and for each stretch of the way.</summary>
+    /// every length: a stamp for each sixtieth of a second on the coating and for each stretch of the way.</summary>
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0.07f, 0)]
@@ -64,11 +64,11 @@ public sealed class ScratchMaskTests
         {
             var fresh = MaskOf(Half());
             var start = new Vector2(4.13f, 24.37f);
-            var stroke = fresh.Stroke(soft, null, start, 0, 30, Moment, freed);
+            var stroke = fresh.Stroke(soft, null, start, 0, 30, StampTime, freed);
             for (var step = 1; step <= steps; step++)
             {
                 var point = start + way * 0.1f * step / steps;
-                stroke = fresh.Stroke(soft, stroke, point, 0.1f / steps, 30, Moment, freed);
+                stroke = fresh.Stroke(soft, stroke, point, 0.1f / steps, 30, StampTime, freed);
             }
             worn.Add(fresh.Wear.ToArray());
         }
@@ -83,7 +83,7 @@ public sealed class ScratchMaskTests
     [InlineData(float.NegativeInfinity)]
     public void AStrokeThatMissesCostsNothing(float far)
     {
-        mask.Stroke(Sharp, new StrokeMark(new(0, 100), 0, 0), new(far, far), Moment, 30, Moment, freed);
+        mask.Stroke(Sharp, new StrokeMark(new(0, 100), 0, 0), new(far, far), StampTime, 30, StampTime, freed);
         Assert.False(mask.IsTouched);
     }
 

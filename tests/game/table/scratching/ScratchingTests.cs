@@ -90,12 +90,14 @@ public sealed class ScratchingTests : IDisposable
         bool beside
     )
     {
-        OpenMatchTicket(save =>
-        {
-            for (var i = 0; i < sizes; i++)
-                Own(save, UpgradeIds.ScratchSizeOf(UpgradeIds.BaseCoin));
-        });
-        game.OpenTicket.Data.hardness = hardness;
+        OpenMatchTicket(
+            save =>
+            {
+                for (var i = 0; i < sizes; i++)
+                    Own(save, UpgradeIds.ScratchSizeOf(UpgradeIds.BaseCoin));
+            },
+            hardness
+        );
         WristProtectionManager.Instance.SetMode(mode);
         var coins = new List<(Vector2 Centre, float Radius)>();
         var coin =
@@ -399,17 +401,25 @@ public sealed class ScratchingTests : IDisposable
         return points.ConvertAll(point => picture.GetPixel((int)point.X, picture.Height - (int)point.Y));
     }
 
-    void OpenMatchTicket(Action<SaveData>? edit = null) =>
-        Open(TableFixture.MatchTicket, edit, "Cherries", "Lemon", "Cherries", "Lemon", "Cherries", "Red Seven");
-
-    void Open(string ticket, Action<SaveData>? edit = null, params string[] symbols)
+    void OpenMatchTicket(Action<SaveData>? edit = null, int hardness = 0)
     {
-        game = TableFixture.Play(save =>
-        {
-            save.layerOne.money = 100;
-            save.Lay(ticket, symbols);
-            edit?.Invoke(save);
-        });
+        string[] symbols = ["Cherries", "Lemon", "Cherries", "Lemon", "Cherries", "Red Seven"];
+        Open(TableFixture.MatchTicket, edit, [TableFixture.Hardness(TableFixture.MatchTicket, hardness)], symbols);
+    }
+
+    void Open(string ticket, Action<SaveData>? edit = null, params string[] symbols) => Open(ticket, edit, [], symbols);
+
+    void Open(string ticket, Action<SaveData>? edit, (string Name, string Json)[] tables, string[] symbols)
+    {
+        game = TableFixture.Play(
+            save =>
+            {
+                save.layerOne.money = 100;
+                save.Lay(ticket, symbols);
+                edit?.Invoke(save);
+            },
+            tables
+        );
         game.Open(game.WaitForTableItem(ticket));
     }
 }
