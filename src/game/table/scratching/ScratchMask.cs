@@ -49,11 +49,11 @@ public sealed class ScratchMask(CoatingPixels pixels, bool[] exempt)
         );
         if (from is not { } last || brush.Side == 0 || !float.IsFinite(Vector2.Distance(last.Point, to)))
         {
-            // Where it lands it marks at once, even in a step shorter than a stamp's time, which the next steps make up for.
-            var (landed, owed) = Due(0, seconds, stampTime);
+            // It marks where it lands, even in a step shorter than a stamp's time: the next steps make up for it.
+            var landing = Math.Max(Due(0, seconds, stampTime).Count, 1);
             if (brush.Side > 0 && reach.Contains(to))
-                Stamp(brush, to, freed, Math.Max(landed, 1));
-            return new(to, 0, landed > 0 ? owed : seconds - stampTime);
+                Stamp(brush, to, freed, landing);
+            return new(to, 0, seconds - landing * stampTime);
         }
         var (start, length) = (last.Point, Vector2.Distance(last.Point, to));
         var spacing = pixels.Width / (float)stampsPerWidth;

@@ -16,7 +16,7 @@ public class UnattendedTableTests
             }
         );
 
-    // As a player who looks in every second would: the fan and the egg timer are wound up again once they have run down.
+    // As a player who looks in every second: the fan and the egg timer are wound up again once they have run down.
     static void Tend(GameDriver game)
     {
         if (Fan.Instance.AnimatorSpeed == 0)
@@ -81,6 +81,8 @@ public class UnattendedTableTests
         using var game = GameDriver.Start(save =>
         {
             (save.currentAct, save.layerOne.money) = (5, 1e30);
+            // The goal that brings it has been reached.
+            save.layerOne.lastUnlockedProgressionGoal = 1.2e17;
             save.dialoguesPlayed.AddRange([CallIds.DayJob, CallIds.TheMachine]);
             foreach (var (id, count) in Gadgets(strength: 19).CountBy(id => id))
                 save.layerOne.upgradeDataDict[id] = new() { id = id, buyCount = count };
@@ -89,7 +91,6 @@ public class UnattendedTableTests
             save.GivePerk(PerkType.ElectricFan);
         });
         game.Wait(0.8);
-        game.ShopEntry(Bought).SetLocked(false);
         var (bought, claimed) = (0, 0);
         GlobalEvents.Instance.OnTableItemSpawned += item => bought += item.Id == Bought ? 1 : 0;
         GlobalEvents.Instance.OnTicketCashedOut += (ticket, _, _) => claimed += ticket.Data.id == Bought ? 1 : 0;
