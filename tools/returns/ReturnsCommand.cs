@@ -40,8 +40,8 @@ static class ReturnsCommand
         for (var i = 0; i < Draws; i++)
         {
             ticket.Generate();
-            paid += ticket.GetValue(out var hasJackpot, includeNonRevealed: true, updateMultLabel: false);
-            jackpots += hasJackpot ? 1 : 0;
+            paid += ticket.Worth(includeNonRevealed: true);
+            jackpots += ticket.HasJackpot(includeNonRevealed: true) ? 1 : 0;
         }
         return (paid / Draws / ticket.Data.price, jackpots / Draws);
     }

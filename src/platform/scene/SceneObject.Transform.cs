@@ -55,6 +55,14 @@ public sealed partial class SceneObject
     public Vector2 ScreenPosition => Vector2.Transform(Position, WorldToScreen);
     public Rect ScreenRect => Rect.Transformed(LocalToWorld * WorldToScreen);
 
+    /// <summary>What the object would cover on screen if it stood at another local position.</summary>
+    public Rect ScreenRectAt(Vector2 localPosition)
+    {
+        var toParent = ToParent(Parent?.Rect ?? default);
+        toParent.Translation += localPosition - LocalPosition;
+        return Rect.Transformed(toParent * (Parent?.LocalToWorld ?? Matrix3x2.Identity) * WorldToScreen);
+    }
+
     internal Canvas? Canvas { get; private set; }
 
     bool IsOnCanvas => Canvas is not null || Parent is { IsOnCanvas: true };

@@ -72,6 +72,16 @@ static partial class TableFixture
         game.Wait(1.5);
     }
 
+    /// <summary>The fixture's tickets, with one kind as hard as this.</summary>
+    public static (string Name, string Json) Hardness(string ticketId, int hardness) =>
+        (
+            "tickets",
+            Keyed(
+                Tickets().Select(row => row.id == ticketId ? Kind(row.id, row.price, row.catalog, hardness) : row),
+                row => row.id
+            )
+        );
+
     static IEnumerable<TicketData> Tickets() =>
         [
             Kind(TicketIds.DayJob, price: 1, catalog: 0),
@@ -102,6 +112,22 @@ static partial class TableFixture
             Symbol(TicketIds.SuperPrefix + MatchTicket, "Crown_SJP", 5000, SymbolType.SuperJackpot, needed: 3),
             Symbol(TicketIds.SuperPrefix + MatchTicket, "Peanuts_SJP", 40),
         ];
+
+    /// <summary>The fixture's upgrades, with one whose level multiplies by this.</summary>
+    public static (string Name, string Json) UpgradeFactor(string upgradeId, float factor) =>
+        (
+            "upgrades",
+            Keyed(
+                Upgrades()
+                    .Select(row =>
+                    {
+                        if (row.id == upgradeId)
+                            (row.valueIncreaseOperator, row.valueIncrease) = (MathOperator.Mult, factor);
+                        return row;
+                    }),
+                row => row.id
+            )
+        );
 
     static IEnumerable<UpgradeData> Upgrades()
     {

@@ -63,7 +63,7 @@ public class PerkTests
         game.ScratchAll();
         game.OpenTicket.AutoScratched = byBot;
 
-        Assert.Equal(100 * mult, game.OpenTicket.GetValue(out _), 0.001);
+        Assert.Equal(100 * mult, game.OpenTicket.Worth(), 0.001);
     }
 
     [Theory]
@@ -115,7 +115,7 @@ public class PerkTests
     }
 
     [Fact]
-    public void ALookAtTheOddsOrTheWorthOfATicketChangesNothing()
+    public void ALookAtTheOddsOfATicketChangesNothing()
     {
         using var game = Start(PerkType.SoftHands, 1, "30%", save => save.GetTicketProgressionData(Plate)!.level = 1);
         game.Open(game.Deal(Plate));
@@ -124,7 +124,37 @@ public class PerkTests
 
         Perks.OddsOf(game.OpenTicket);
         Assert.Equal(1, Perks.GetChance(SymbolIds.Clean));
-        Assert.Equal(game.OpenTicket.GetValue(out _, updateMultLabel: false), game.OpenTicket.Worth());
+    }
+
+    // The cat cashes a ticket of the same kind meanwhile, and so ends the beginner's luck; the label tells so at the
+    // next reveal.
+    [Fact]
+    public void ALookAtTheWorthOfATicketLeavesItsLabelAsItWas()
+    {
+        using var game = Start(
+            PerkType.BeginnersLuck,
+            1,
+            "30%",
+            save =>
+            {
+                foreach (var gadget in new[] { UpgradeIds.ScratchBot, UpgradeIds.Mundo })
+                    save.layerOne.upgradeDataDict[gadget] = new() { id = gadget, buyCount = 1 };
+                save.Lay(Match, "Cherries", "Cherries", "Cherries", "Lemon", "Lemon", "Red Seven");
+                save.LayFinished(Match, GadgetTable.Lemons);
+            }
+        );
+        game.Wait(0.8);
+        game.Open(Player.Instance.TableItems.Single(item => !item.AutoScratched));
+        var (ticket, label) = (game.OpenTicket, game.OpenTicket.MultLabel!);
+        Assert.Equal(("+30%", true), (label.Text, label.Object.Active));
+        game.WaitUntil(() => Player.Instance.TableItems.Count == 1);
+
+        var worth = ticket.Worth(includeNonRevealed: true);
+        game.Step();
+        Assert.Equal(("+30%", true), (label.Text, label.Object.Active));
+        game.Scratch(ticket.SymbolSlots[3]);
+        Assert.Equal(("", false), (label.Text, label.Object.Active));
+        Assert.Equal(worth, ticket.Worth(includeNonRevealed: true));
     }
 
     [Theory]

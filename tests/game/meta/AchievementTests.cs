@@ -243,6 +243,7 @@ public class AchievementTests
             .Select(each => each.ScreenRect)
             .ToList();
         var toast = AchievementManager.Instance.AchievementPopup;
+        var place = toast.Place!.LocalPosition;
 
         AchievementManager.Instance.TriggerAchievement(BigWin);
         var shownFor = 0;
@@ -254,8 +255,10 @@ public class AchievementTests
                 Assert.Empty(covered);
             }
 
-        // It plays out in its own time, or waits for room.
+        // It plays out in its own time, or waits for room where it stands: looking for room moves nothing.
         Assert.False(toast.IsPlaying);
         Assert.Equal(screen != "tree", shownFor > 0);
+        if (shownFor == 0)
+            Assert.Equal(place, toast.Place.LocalPosition);
     }
 }

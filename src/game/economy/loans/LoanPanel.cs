@@ -3,7 +3,7 @@ namespace Silverdust.Game;
 /// <summary>Opens loans when the loan ticket is cashed, shows them, and takes their repayment.</summary>
 public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
 {
-    public const int MostLoans = 3;
+    const int MostLoans = 3;
 
     const double DebtPerCoinLent = 60;
     const double SmallestGoal = 5;
@@ -23,6 +23,9 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
 
     static List<LoanGroup.Save> Loans => SaveData.Current.layerOne.loans;
 
+    /// <summary>As many loans are open as may be: no more is lent until one is paid off.</summary>
+    public static bool IsLentOut => Loans.Count >= MostLoans;
+
     public void Show()
     {
         Panel.Show();
@@ -34,7 +37,7 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
     public void OnTicketCashedOut(Ticket ticket, double amount, bool isUserAction)
     {
         var kinds = StaticData.Instance.LoanData.Keys.ToList();
-        if (ticket.Data?.id != TicketIds.Loan || amount <= 0 || Loans.Count >= MostLoans || kinds.Count == 0)
+        if (ticket.Data?.id != TicketIds.Loan || amount <= 0 || IsLentOut || kinds.Count == 0)
             return;
         LoanPanelButton.Object.Bounce(ButtonBounceScale, ButtonBounceDuration);
         var share = amount / Math.Max(SmallestGoal, SaveData.Current.layerOne.lastUnlockedProgressionGoal);
@@ -55,7 +58,7 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
 
     public void ActivateLoan(string id, int severity, double amount)
     {
-        if (Loans.Count >= MostLoans)
+        if (IsLentOut)
             return;
         var loan = new LoanGroup.Save
         {

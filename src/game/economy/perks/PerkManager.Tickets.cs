@@ -61,11 +61,7 @@ public sealed partial class PerkManager
 
     public void OnTicketTrashed(Ticket? ticket)
     {
-        if (
-            ticket is not null
-            && IsActive(PerkType.Recycling)
-            && ticket.GetValue(out _, includeNonRevealed: true, updateMultLabel: false) > 0
-        )
+        if (ticket is not null && IsActive(PerkType.Recycling) && ticket.Worth(includeNonRevealed: true) > 0)
             TicketProgressionManager.Instance.AddXPToTicket(
                 ticket.Data,
                 wasTrashed: true,

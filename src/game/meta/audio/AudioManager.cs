@@ -53,7 +53,7 @@ public sealed class AudioManager : SingletonBehaviour<AudioManager>
     /// <summary>Silent while the open ticket is not yet losing money.</summary>
     public void PlayLoseSound()
     {
-        if (Player.Current?.Scratching.CurrentTicket is { Object.Active: true } ticket && ticket.GetValue(out _) >= 0)
+        if (Player.Current?.Scratching.CurrentTicket is { Object.Active: true } ticket && ticket.Worth() >= 0)
             return;
         PlayNext(SoundIds.Lose, ref loseSoundIndex, LoseVolume);
     }

@@ -38,24 +38,18 @@ public sealed class ItemUnlockPopup : Component
     /// <summary>The places' positions that it may take, the first free one of them; none keeps the place where it is.</summary>
     public IReadOnlyList<Vector2> Spots { get; set; } = [];
 
-    /// <summary>
-    /// Nothing that the pointer could press lies where it would show. The place moves to the first free spot, if any
-    /// is free.
-    /// </summary>
-    public bool HasRoom
+    /// <summary>Nothing that the pointer could press lies where it would show. It shows at the first free spot.</summary>
+    public bool HasRoom => Place is null || FreeSpot(Place) is not null;
+
+    // Where the place stands when it shows; none while every spot is taken.
+    Vector2? FreeSpot(SceneObject place)
     {
-        get
-        {
-            if (Place is null)
-                return true;
-            foreach (var spot in Spots)
-            {
-                Place.LocalPosition = spot;
-                if (!Place.HoldsAnythingPressable())
-                    return true;
-            }
-            return Spots.Count == 0 && !Place.HoldsAnythingPressable();
-        }
+        if (Spots.Count == 0)
+            return place.HoldsAnythingPressable() ? null : place.LocalPosition;
+        for (var i = 0; i < Spots.Count; i++)
+            if (!place.WouldHoldAnythingPressable(Spots[i]))
+                return Spots[i];
+        return null;
     }
 
     public void Show(
@@ -78,6 +72,8 @@ public sealed class ItemUnlockPopup : Component
     {
         currentCallback = callback;
         loop = showAdsObj;
+        if (Place is not null && FreeSpot(Place) is { } spot)
+            Place.LocalPosition = spot;
         AdsObject?.Active = loop;
         BlackBG?.Active = true;
         Panel.Object.Active = Panel.BlocksPointer = true;

@@ -10,9 +10,12 @@ public static class ScreenProbe
     extension(SceneObject place)
     {
         /// <summary>Whether a button or another control lies on top anywhere in what the object covers on screen.</summary>
-        public bool HoldsAnythingPressable()
+        public bool HoldsAnythingPressable() => place.WouldHoldAnythingPressable(place.LocalPosition);
+
+        /// <summary>The same, were the object to stand at another local position.</summary>
+        public bool WouldHoldAnythingPressable(Vector2 localPosition)
         {
-            var area = place.ScreenRect;
+            var area = place.ScreenRectAt(localPosition);
             var span = area.Size - new Vector2(2 * Inset);
             var spacing = MostSpacing * area.Size / Vector2.Max(place.Size, Vector2.One);
             var columns = (int)MathF.Ceiling(span.X / spacing.X) + 1;

@@ -4,7 +4,6 @@ namespace Silverdust.Game;
 public sealed partial class Player
 {
     const int LoansBeforeWarning = 2;
-    const int LoansBeforeRuin = 3;
     const float RuinMusicFade = 0.5f;
     const float RuinDelay = 1;
 
@@ -23,13 +22,10 @@ public sealed partial class Player
 
     // Saved items count before they have slid back in. A ticket that the hand cannot scratch is no way out, unless the
     // can takes it off the table.
-    bool HasUsableItemsLeft =>
-        TableItems.Exists(item => IsOfUse(item.Id, item.AutoScratched))
-        || SaveManager.Instance.UnspawnedItems.Any(item => item.id is { } id && IsOfUse(id, item.autoScratched));
+    bool HasUsableItemsLeft => ItemsWithUnspawned.Any(item => item.Id is { } id && IsOfUse(id, item.AutoScratched));
 
     bool IsOfUse(string id, bool autoScratched) =>
-        CanStillScratch(id, autoScratched)
-        || (TrashCan.Current is { IsBought: true, IsDead: false } && !ChallengeManager.Instance.CantUseTrashCan);
+        CanStillScratch(id, autoScratched) || TrashCan.Current is { TakesItems: true };
 
     bool CanStillScratch(string id, bool autoScratched) =>
         autoScratched
@@ -39,17 +35,15 @@ public sealed partial class Player
     // A final chance that can still be scratched is a way out however it came on the table, also in a save from before
     // purchases were marked. One that was thrown away or paid for with a soul is gone, and must not keep the loan away.
     bool FinalChanceAwaits =>
-        TableItems.Exists(item => IsFinalChanceLeft(item.Id, item.AutoScratched))
-        || SaveManager.Instance.UnspawnedItems.Any(item => IsFinalChanceLeft(item.id, item.autoScratched));
-
-    bool IsFinalChanceLeft(string? id, bool autoScratched) =>
-        Ticket.IsFinalChanceTicket(id) && CanStillScratch(id!, autoScratched);
+        ItemsWithUnspawned.Any(item =>
+            Ticket.IsFinalChanceTicket(item.Id) && CanStillScratch(item.Id!, item.AutoScratched)
+        );
 
     /// <summary>Broke, with no final chance on the table to save the run. This alone decides a bankruptcy and its calls.</summary>
     public bool IsBankrupt => IsBroke && !FinalChanceAwaits;
 
     /// <summary>Bankrupt with no more to be lent, which ends the run. A loan paid off calls the ruin off.</summary>
-    public bool IsRuined => IsBankrupt && SaveData.Current.layerOne.loans.Count >= LoansBeforeRuin;
+    public bool IsRuined => IsBankrupt && LoanPanel.IsLentOut;
 
     /// <summary>Tells whether the player is bankrupt, and if so sets the phone ringing.</summary>
     public bool CheckDefeat()
@@ -90,7 +84,7 @@ public sealed partial class Player
             );
         }
         // No more is lent, and nothing on the table can save the run.
-        if (run.loans.Count >= LoansBeforeRuin)
+        if (IsRuined)
             phone.QueueDialogue(CallIds.TotalBankruptcy, playOnce: false, Ruin, autoPickupPhone: false);
         else if (HasUsableItemsLeft)
             phone.QueueDialogue(CallIds.MoneyTrouble, playOnce: true, callback: null, autoPickupPhone: false);

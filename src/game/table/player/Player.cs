@@ -51,8 +51,14 @@ public sealed partial class Player : SingletonBehaviour<Player>
 
     /// <summary>Whether the table has room, counting the saved items that have yet to slide back in.</summary>
     public bool CanBuyTickets(int count) =>
-        StaticData.Current is { } tables
-        && TicketCount + (SaveManager.Current?.UnspawnedItems.Count() ?? 0) + count <= tables.MaxTableItems;
+        StaticData.Current is { } tables && ItemsWithUnspawned.Count() + count <= tables.MaxTableItems;
+
+    /// <summary>The items on the table and the saved ones that have yet to slide back in: each id, and whether a gadget
+    /// scratched it.</summary>
+    IEnumerable<(string Id, bool AutoScratched)> ItemsWithUnspawned =>
+        TableItems
+            .Select(item => (item.Id, item.AutoScratched))
+            .Concat(SaveManager.Current?.UnspawnedItems.Select(item => (item.id, item.autoScratched)) ?? []);
 
     public void ResetGame()
     {

@@ -9,7 +9,7 @@ public sealed class Brush(float width, BrushEdge edge)
     const float Raggedness = 0.2f;
     const float GoldenAngle = 137.5f;
 
-    // A quarter of a second of frames.
+    // A quarter of a second of a tool at rest, which wears a stamp each sixtieth.
     const int StampsInAMoment = 15;
 
     float[]? bite;

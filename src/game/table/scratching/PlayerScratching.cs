@@ -106,10 +106,7 @@ public sealed partial class PlayerScratching : Component
         if (PlayerInputHelper.WasClaimButtonPressedThisFrame && ticket.CanCashOut)
             Player.Instance.CashOutTicket(ticket, autoClaimed: false, isUserAction: true, showJackpotPopup: true);
         // The can itself is out of sight while a ticket is open.
-        else if (
-            PlayerInputHelper.WasTrashButtonPressedThisFrame
-            && TrashCan.Current is { IsBought: true, TakesTickets: true } can
-        )
+        else if (PlayerInputHelper.WasTrashButtonPressedThisFrame && TrashCan.Current is { TakesTickets: true } can)
         {
             can.TrashTicket(ticket);
             can.PlayTrashingAnimation(0, 0.2f, null);

@@ -22,25 +22,85 @@ public sealed class ScratchMask(CoatingPixels pixels, bool[] exempt)
 
     public bool IsCovered(int pixel) => !exempt[pixel] && (!IsTouched || wear[pixel] <= Through);
 
-    /// <summary>Stamps along a line with both its ends, or once where a stroke begins. Points are in pixels.</summary>
+    /// <summary>
+    /// Wears the coating along the way that the tool took in a step: a stamp for each stretch of the way, and one for
+    /// each <paramref name="stampTime"/> that it spent on the coating, where it was then, so that however the stroke is
+    /// cut into steps it wears the same. Where a stroke begins it stamps at once. Points are in pixels.
+    /// </summary>
+    /// <param name="from">Where the stroke stood after its last step; none where it begins.</param>
+    /// <param name="seconds">How long the step took.</param>
+    /// <param name="stampsPerWidth">Stamps along a stretch as long as the coating is wide.</param>
+    /// <param name="stampTime">How long the tool spends on the coating for each stamp that time wears.</param>
     /// <param name="freed">Gets every pixel that comes off.</param>
-    /// <param name="stillness">What a lone stamp is worth, where the tool lands or rests: the frame's share of time.</param>
-    public void Stroke(Brush brush, Vector2? from, Vector2 to, int stampsPerWidth, List<int> freed, float stillness = 1)
+    /// <returns>Where the stroke stands now.</returns>
+    public StrokeMark Stroke(
+        Brush brush,
+        StrokeMark? from,
+        Vector2 to,
+        float seconds,
+        int stampsPerWidth,
+        float stampTime,
+        List<int> freed
+    )
     {
-        var start = from ?? to;
         var reach = new Rect(
             new Vector2(-brush.Side / 2f),
             new Vector2(pixels.Width + brush.Side, pixels.Height + brush.Side)
         );
-        var length = Vector2.Distance(start, to);
-        if (brush.Side == 0 || !float.IsFinite(length) || !Rect.Between(start, to).Overlaps(reach))
-            return;
-        var steps = (int)MathF.Ceiling(length / pixels.Width * stampsPerWidth);
-        var weight = steps == 0 ? stillness : 1;
-        for (var i = 0; i <= steps; i++)
-            if (Vector2.Lerp(start, to, i / MathF.Max(steps, 1)) is var centre && reach.Contains(centre))
+        if (from is not { } last || brush.Side == 0 || !float.IsFinite(Vector2.Distance(last.Point, to)))
+        {
+            // It marks where it lands, even in a step shorter than a stamp's time: the next steps make up for it.
+            var landing = Math.Max(Due(0, seconds, stampTime).Count, 1);
+            if (brush.Side > 0 && reach.Contains(to))
+                Stamp(brush, to, freed, landing);
+            return new(to, 0, seconds - landing * stampTime);
+        }
+        var (start, length) = (last.Point, Vector2.Distance(last.Point, to));
+        var spacing = pixels.Width / (float)stampsPerWidth;
+        var (stretches, travelled) = Due(last.Travelled, length, spacing);
+        var (stampsOfTime, waited) = Due(last.Waited, seconds, stampTime);
+        if (Rect.Between(start, to).Overlaps(reach))
+        {
+            for (var i = 1; i <= stretches; i++)
+                StampOnTheWay(length > 0 ? (i * spacing - last.Travelled) / length : 1, 1);
+            // The stamps of time that fall on one pixel are one, the heavier.
+            var (share, weight) = (0f, 0);
+            for (var i = 1; i <= stampsOfTime; i++)
+            {
+                var next = seconds > 0 ? Maths.Clamp01((i * stampTime - last.Waited) / seconds) : 1;
+                if (weight > 0 && CornerOf(brush, Along(share)) != CornerOf(brush, Along(next)))
+                {
+                    StampOnTheWay(share, weight);
+                    weight = 0;
+                }
+                (share, weight) = (next, weight + 1);
+            }
+            if (weight > 0)
+                StampOnTheWay(share, weight);
+        }
+        return new(to, travelled, waited);
+
+        Vector2 Along(float share) => Vector2.Lerp(start, to, share);
+
+        void StampOnTheWay(float share, float weight)
+        {
+            if (Along(share) is var centre && reach.Contains(centre))
                 Stamp(brush, centre, freed, weight);
+        }
     }
+
+    // How many whole steps are done when this much is added to what was left over, and what is then left over. What
+    // was left over is below nothing while a step was taken ahead of its time.
+    static (int Count, float Left) Due(float left, float added, float step)
+    {
+        const float Slack = 1e-4f;
+        var total = left + added;
+        var count = Math.Max(0, (int)MathF.Floor(total / step + Slack));
+        return (count, total - count * step);
+    }
+
+    static (int Left, int Bottom) CornerOf(Brush brush, Vector2 centre) =>
+        ((int)MathF.Round(centre.X - brush.Side / 2f), (int)MathF.Round(centre.Y - brush.Side / 2f));
 
     void Stamp(Brush brush, Vector2 centre, List<int> freed, float weight)
     {
@@ -48,7 +108,7 @@ public sealed class ScratchMask(CoatingPixels pixels, bool[] exempt)
             wear = new float[pixels.Count];
         Version++;
         var side = brush.Side;
-        var (left, bottom) = ((int)MathF.Round(centre.X - side / 2f), (int)MathF.Round(centre.Y - side / 2f));
+        var (left, bottom) = CornerOf(brush, centre);
         var first = Math.Max(left, 0);
         var count = Math.Min(left + side, pixels.Width) - first;
         for (var y = Math.Max(bottom, 0); count > 0 && y < Math.Min(bottom + side, pixels.Height); y++)
@@ -92,3 +152,7 @@ public sealed class ScratchMask(CoatingPixels pixels, bool[] exempt)
         }
     }
 }
+
+/// <summary>Where a stroke over a coating stands between two steps: its point, how far it has gone since its last
+/// stamp for the way, and how long it has waited since its last stamp for the time.</summary>
+public readonly record struct StrokeMark(Vector2 Point, float Travelled, float Waited);

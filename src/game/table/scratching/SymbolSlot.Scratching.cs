@@ -4,12 +4,13 @@ public sealed partial class SymbolSlot
 {
     const int CrumbleTries = 70;
 
-    // The frame for which a tool at rest wears one stamp, so that at a lower frame rate it wears as much a second.
-    const float RestingFrame = 1 / 60f;
+    // A tool wears a stamp for each sixtieth of a second that it spends on the foil, at rest or on the move, on a
+    // machine of any frame rate.
+    const float StampTime = 1 / 60f;
 
     readonly List<int> scratchedParticles = [];
     ScratchMask mask = null!;
-    Vector2? lastScratchPoint;
+    StrokeMark? stroke;
 
     /// <summary>How many freshly scratched pixels are passed over after each one that makes a grain of dust.</summary>
     public int ParticleSkipCount { get; init; }
@@ -29,28 +30,20 @@ public sealed partial class SymbolSlot
         Coating.Mask = mask = new ScratchMask(pixels, ClearPixelsOutsideScreen ? OutOfSight(pixels) : pixels.Bare);
     }
 
-    protected override void OnDisable() => lastScratchPoint = null;
+    protected override void OnDisable() => stroke = null;
 
     void HandleScratching()
     {
         if (Player.Current?.Scratching is not { IsTouching: true } hand)
         {
-            lastScratchPoint = null;
+            stroke = null;
             return;
         }
         if (hand.HasJumped)
-            lastScratchPoint = null;
+            stroke = null;
         var point = Coating.Object.ToLocal(hand.CurrentScratchWorldPos) + CoatingSize / 2;
         var brush = CustomBrush ?? hand.GetBrushTexture();
-        mask.Stroke(
-            brush,
-            lastScratchPoint,
-            point,
-            InterpolatedBrushSteps,
-            scratchedParticles,
-            Time.Delta / RestingFrame
-        );
-        lastScratchPoint = point;
+        stroke = mask.Stroke(brush, stroke, point, Time.Delta, InterpolatedBrushSteps, StampTime, scratchedParticles);
         if (scratchedParticles.Count > 0)
             hand.NoteScratched();
 

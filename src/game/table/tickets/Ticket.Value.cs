@@ -54,8 +54,7 @@ public sealed partial class Ticket
     // Only what is lent is paid out, and no more is lent beside the last loan.
     static double LoanValue()
     {
-        var run = SaveData.Current.layerOne;
-        return run.loans.Count < LoanPanel.MostLoans ? Math.Max(0, LoanTopUp - run.GetMoney()) : 0;
+        return LoanPanel.IsLentOut ? 0 : Math.Max(0, LoanTopUp - SaveData.Current.layerOne.GetMoney());
     }
 
     double PrizeOf(bool includeNonRevealed, float mult, out bool hasJackpot)

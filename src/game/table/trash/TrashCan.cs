@@ -34,10 +34,15 @@ public sealed class TrashCan : SingletonBehaviour<TrashCan>
     public bool IsBought =>
         SaveData.Current.layerOne.upgradeDataDict.GetValueOrDefault(UpgradeIds.TrashCan)?.buyCount > 0;
 
-    /// <summary>Alive, and not locked by a super jackpot.</summary>
-    public bool TakesTickets => !IsDead && SuperJackpotManager.Current is not { IsActive: true };
+    /// <summary>Bought and alive, also while an open ticket keeps it out of sight.</summary>
+    public bool IsAtHand => IsBought && !IsDead;
 
-    static bool RefusesItems => ChallengeManager.Instance.CantUseTrashCan || Player.Instance.HasEndingStarted;
+    /// <summary>At hand, and not locked by a super jackpot.</summary>
+    public bool TakesTickets => IsAtHand && SuperJackpotManager.Current is not { IsActive: true };
+
+    /// <summary>Whether an item dropped on it goes in rather than being thrown back, a super jackpot aside.</summary>
+    public bool TakesItems =>
+        IsAtHand && !ChallengeManager.Instance.CantUseTrashCan && !Player.Instance.HasEndingStarted;
 
     public void TrashTicket(Ticket? ticket)
     {
@@ -151,7 +156,7 @@ public sealed class TrashCan : SingletonBehaviour<TrashCan>
         // A plain click on an item that lies against the can is meant to open it.
         var isOffered =
             player.IsDraggingItem && !player.PanelOverlayActive && BoxCollider.Contains(player.MouseWorldPos);
-        CantTrashOverlay.Active = isOffered && RefusesItems;
+        CantTrashOverlay.Active = isOffered && !TakesItems;
         SetClosed(!isOffered);
         if (isOffered && PlayerInputHelper.WasMouseReleasedThisFrame && player.TryGetHeldTableItem(out var item))
             Receive(item);
@@ -159,7 +164,7 @@ public sealed class TrashCan : SingletonBehaviour<TrashCan>
 
     void Receive(TableItem item)
     {
-        if (RefusesItems)
+        if (!TakesItems)
         {
             ThrowBack(item);
             AudioManager.Instance.PlaySound(SoundIds.No, RefusalVolume);

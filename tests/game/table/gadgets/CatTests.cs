@@ -66,20 +66,21 @@ public class CatTests
     public void AtAnyPaceEachPawClaimsOneTicketNewestFirstAndStopsWithTheTable()
     {
         using var game = GadgetTable.Start(
-            Gadgets,
+            [.. Gadgets, UpgradeIds.EggTimer, UpgradeIds.WarpSpeed],
             save =>
             {
                 save.LayFinished(MineTicket, GadgetTable.Worms);
                 save.LayFinished(MatchTicket, GadgetTable.Lemons);
                 save.LayFinished(MatchTicket, GadgetTable.Dud);
-            }
+            },
+            UpgradeFactor(UpgradeIds.WarpSpeed, 500)
         );
         List<double> paid = [];
         Cat.OnClaimed += (_, value) => paid.Add(value);
         Assert.Equal(3, ScratchBot.Instance.ScratchedTickets.Count);
 
         // Some eight turns of the paw to a frame.
-        Cat.ClaimSpeedMult = 1000;
+        game.Tap(EggTimer.Instance);
         game.Step(2);
 
         Assert.Equal([0, 30, -140], paid);
@@ -110,14 +111,12 @@ public class CatTests
     [Fact]
     public void ASuperChanceGoesToTheMatAndStaysThereAfterARestart()
     {
-        using var game = GadgetTable.Start(Gadgets, save => save.LayFinished(MatchTicket));
-        var ticket = Player.Instance.GetTicketInstance(Player.Instance.TableItems[0], show: false)!;
-        ticket.GenerateCustom([
-            .. ticket.SymbolSlots.Select(_ => new SymbolData { id = "SuperJPC", ticketID = MatchTicket }),
-        ]);
+        using var game = GadgetTable.Start(
+            Gadgets,
+            save => save.LayFinished(MatchTicket, [.. Enumerable.Repeat(SymbolIds.GenericSuperJackpotChance, 6)])
+        );
 
         game.Wait(2);
-        SaveManager.Instance.Save();
         game.Restart();
         game.Wait(5);
 

@@ -44,10 +44,14 @@ public class FanTests
     {
         using var game = GadgetTable.Start(
             [UpgradeIds.ScratchBot, UpgradeIds.Fan],
-            save => save.GivePerk(PerkType.Dishwasher)
+            save =>
+            {
+                save.GivePerk(PerkType.Dishwasher);
+                save.Lay(TicketIds.DayJob);
+            },
+            TableFixture.Hardness(TicketIds.DayJob, 9)
         );
-        var plate = game.Deal(TicketIds.DayJob);
-        StaticData.Instance.TicketData[TicketIds.DayJob].hardness = 9;
+        var plate = game.WaitForTableItem(TicketIds.DayJob);
 
         game.PointAt(Fan.Instance);
         game.Press();

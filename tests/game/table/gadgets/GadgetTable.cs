@@ -10,15 +10,22 @@ static class GadgetTable
     public static readonly string[] Worms = ["Worm", "Worm", "Worm", "Worm", "Leaf", "Leaf", "Leaf"];
 
     /// <summary>Starts with 1000 in the wallet, and one level of an upgrade for each time that it is named.</summary>
-    public static GameDriver Start(string[] upgrades, Action<SaveData>? edit = null)
+    public static GameDriver Start(
+        string[] upgrades,
+        Action<SaveData>? edit = null,
+        params (string Name, string Json)[] tables
+    )
     {
-        var game = TableFixture.Play(save =>
-        {
-            save.layerOne.SetMoney(1000);
-            foreach (var (id, count) in upgrades.CountBy(id => id))
-                save.layerOne.upgradeDataDict[id] = new() { id = id, buyCount = count };
-            edit?.Invoke(save);
-        });
+        var game = TableFixture.Play(
+            save =>
+            {
+                save.layerOne.SetMoney(1000);
+                foreach (var (id, count) in upgrades.CountBy(id => id))
+                    save.layerOne.upgradeDataDict[id] = new() { id = id, buyCount = count };
+                edit?.Invoke(save);
+            },
+            tables
+        );
         game.Wait(0.8);
         return game;
     }

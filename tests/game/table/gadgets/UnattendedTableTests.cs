@@ -6,8 +6,25 @@ public class UnattendedTableTests
 {
     static readonly float[] Steps = [-0.49f, -0.3f, -0.15f, 0, 0.15f, 0.3f, 0.49f];
 
-    static GameDriver StartWithEverything() =>
-        GadgetTable.Start(Gadgets(strength: 2), save => save.GivePerk(PerkType.ElectricFan));
+    static GameDriver StartWithEverything(Action<SaveData>? edit = null) =>
+        GadgetTable.Start(
+            Gadgets(strength: 2),
+            save =>
+            {
+                save.GivePerk(PerkType.ElectricFan);
+                edit?.Invoke(save);
+            }
+        );
+
+    // As a player who looks in every second: the fan and the egg timer are wound up again once they have run down.
+    static void Tend(GameDriver game)
+    {
+        if (Fan.Instance.AnimatorSpeed == 0)
+            game.Tap(Fan.Instance);
+        if (EggTimer.Instance.ChargeLeft == 0)
+            game.Tap(EggTimer.Instance);
+        game.Wait(1);
+    }
 
     static string[] Gadgets(int strength) =>
         [
@@ -35,20 +52,16 @@ public class UnattendedTableTests
     [Fact]
     public void AnHourAtTopSpeedEarnsMoneyAndLosesNoTicket()
     {
-        using var game = StartWithEverything();
+        // The first goal has brought the ticket.
+        using var game = StartWithEverything(save => save.layerOne.lastUnlockedProgressionGoal = 20);
         var (bought, claimed, balance) = (0, 0, game.Money);
         TicketShop.Instance.OnTicketBought += _ => (bought, balance) = (bought + 1, balance - 10);
         GlobalEvents.Instance.OnTicketCashedOut += (_, paid, _) => (claimed, balance) = (claimed + 1, balance + paid);
-        game.ShopEntry(MatchTicket).SetLocked(false);
         game.Subscribe(MatchTicket);
 
-        for (var minute = 0; minute < 60; minute++)
-        {
-            Fan.Instance.StartFan();
-            EggTimer.Instance.ChargeLeft = 60;
-            game.Wait(60);
-        }
-        SubscriptionBot.Instance.SetCurrentTicket(null);
+        for (var second = 0; second < 3600; second++)
+            Tend(game);
+        game.Subscribe("nothing");
         game.Wait(60);
 
         var left = Player.Instance.TableItems.Select(item => item.Id).Where(id => id.Contains(MatchTicket)).ToList();
@@ -68,6 +81,8 @@ public class UnattendedTableTests
         using var game = GameDriver.Start(save =>
         {
             (save.currentAct, save.layerOne.money) = (5, 1e30);
+            // The goal that brings it has been reached.
+            save.layerOne.lastUnlockedProgressionGoal = 1.2e17;
             save.dialoguesPlayed.AddRange([CallIds.DayJob, CallIds.TheMachine]);
             foreach (var (id, count) in Gadgets(strength: 19).CountBy(id => id))
                 save.layerOne.upgradeDataDict[id] = new() { id = id, buyCount = count };
@@ -76,7 +91,6 @@ public class UnattendedTableTests
             save.GivePerk(PerkType.ElectricFan);
         });
         game.Wait(0.8);
-        game.ShopEntry(Bought).SetLocked(false);
         var (bought, claimed) = (0, 0);
         GlobalEvents.Instance.OnTableItemSpawned += item => bought += item.Id == Bought ? 1 : 0;
         GlobalEvents.Instance.OnTicketCashedOut += (ticket, _, _) => claimed += ticket.Data.id == Bought ? 1 : 0;
@@ -85,12 +99,7 @@ public class UnattendedTableTests
         var (full, longest) = (0, 0);
         for (var second = 0; second < 3600; second++)
         {
-            if (second % 60 == 0)
-            {
-                Fan.Instance.StartFan();
-                EggTimer.Instance.ChargeLeft = 60;
-            }
-            game.Wait(1);
+            Tend(game);
             full = Player.Instance.CanBuyTickets(1) ? 0 : full + 1;
             longest = Math.Max(longest, full);
         }

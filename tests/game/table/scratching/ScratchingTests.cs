@@ -90,12 +90,14 @@ public sealed class ScratchingTests : IDisposable
         bool beside
     )
     {
-        OpenMatchTicket(save =>
-        {
-            for (var i = 0; i < sizes; i++)
-                Own(save, UpgradeIds.ScratchSizeOf(UpgradeIds.BaseCoin));
-        });
-        game.OpenTicket.Data.hardness = hardness;
+        OpenMatchTicket(
+            save =>
+            {
+                for (var i = 0; i < sizes; i++)
+                    Own(save, UpgradeIds.ScratchSizeOf(UpgradeIds.BaseCoin));
+            },
+            hardness
+        );
         WristProtectionManager.Instance.SetMode(mode);
         var coins = new List<(Vector2 Centre, float Radius)>();
         var coin =
@@ -163,35 +165,43 @@ public sealed class ScratchingTests : IDisposable
         }
     }
 
+    /// <summary>A coin held still, drifting as a touchpad does, or moving slowly, with a fitting coin and one a step
+    /// too soft, on machines that draw 60, 30 and 20 frames a second.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void ACoinAtRestWearsAsMuchASecondOnAMachineThatDrawsHalfAsManyFrames(int hardness)
+    [InlineData(0, 0)]
+    [InlineData(0, 1)]
+    [InlineData(1.5f, 0)]
+    [InlineData(1.5f, 1)]
+    [InlineData(40, 1)]
+    public void ACoinWearsAsMuchASecondOnAMachineThatDrawsFewerFrames(float pixelsASecond, int hardness)
     {
         var (wearASecond, shares) = (new List<float>(), new List<float>());
-        foreach (var framesASecond in new[] { 60, 30 })
+        foreach (var framesASecond in new[] { 60, 30, 20 })
         {
             game?.Dispose();
             game = GameDriver.Start(
                 save => save.Lay(TableFixture.MatchTicket),
-                TableFixture.Playable() with
+                TableFixture.Playable(TableFixture.Hardness(TableFixture.MatchTicket, hardness)) with
                 {
                     FramesASecond = framesASecond,
                 }
             );
             game.Open(game.WaitForTableItem(TableFixture.MatchTicket));
-            game.OpenTicket.Data.hardness = hardness;
-            game.MoveTo(Slots[1].Object.ScreenPosition);
+            var start = Slots[1].Object.ScreenPosition;
+            game.MoveTo(start);
             var pressedAt = Time.Now;
             game.Press();
-            game.Wait(0.3);
+            while (Time.Now - pressedAt < 0.3 - 0.001)
+                game.MoveTo(
+                    start + new Vector2(pixelsASecond * (float)(Time.Now - pressedAt + 1.0 / framesASecond), 0)
+                );
             var seconds = (float)(Time.Now - pressedAt);
             wearASecond.Add(Sum(Slots[1].Coating.Mask!.Wear) / seconds);
             shares.Add(Slots[1].ScratchPercentage);
         }
 
-        Assert.Equal(wearASecond[0], wearASecond[1], wearASecond[0] * 0.01f);
-        Assert.Equal(shares[0], shares[1], shares[0] * 0.05f);
+        Assert.All(wearASecond, each => Assert.Equal(wearASecond[0], each, wearASecond[0] * 0.01f));
+        Assert.All(shares, each => Assert.Equal(shares[0], each, shares[0] * 0.05f));
 
         static float Sum(ReadOnlySpan<float> values)
         {
@@ -391,17 +401,25 @@ public sealed class ScratchingTests : IDisposable
         return points.ConvertAll(point => picture.GetPixel((int)point.X, picture.Height - (int)point.Y));
     }
 
-    void OpenMatchTicket(Action<SaveData>? edit = null) =>
-        Open(TableFixture.MatchTicket, edit, "Cherries", "Lemon", "Cherries", "Lemon", "Cherries", "Red Seven");
-
-    void Open(string ticket, Action<SaveData>? edit = null, params string[] symbols)
+    void OpenMatchTicket(Action<SaveData>? edit = null, int hardness = 0)
     {
-        game = TableFixture.Play(save =>
-        {
-            save.layerOne.money = 100;
-            save.Lay(ticket, symbols);
-            edit?.Invoke(save);
-        });
+        string[] symbols = ["Cherries", "Lemon", "Cherries", "Lemon", "Cherries", "Red Seven"];
+        Open(TableFixture.MatchTicket, edit, [TableFixture.Hardness(TableFixture.MatchTicket, hardness)], symbols);
+    }
+
+    void Open(string ticket, Action<SaveData>? edit = null, params string[] symbols) => Open(ticket, edit, [], symbols);
+
+    void Open(string ticket, Action<SaveData>? edit, (string Name, string Json)[] tables, string[] symbols)
+    {
+        game = TableFixture.Play(
+            save =>
+            {
+                save.layerOne.money = 100;
+                save.Lay(ticket, symbols);
+                edit?.Invoke(save);
+            },
+            tables
+        );
         game.Open(game.WaitForTableItem(ticket));
     }
 }

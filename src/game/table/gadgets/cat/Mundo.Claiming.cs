@@ -77,12 +77,11 @@ public sealed partial class Mundo
             ticket.Scratch();
         }
         ticket.IsBeingClaimed = true;
-        var value = ticket.GetValue(out var hasJackpot, includeNonRevealed: false, updateMultLabel: false);
+        var (value, hasJackpot) = (ticket.Worth(), ticket.HasJackpot());
         if (
             value < 0
             && PerkManager.Instance.IsActive(PerkType.PickyEater)
-            // Bought and alive, also while an open ticket keeps it out of sight.
-            && TrashCan.Current is { IsBought: true, IsDead: false } can
+            && TrashCan.Current is { IsAtHand: true } can
         )
         {
             ThrowAway(item, ticket, can);
