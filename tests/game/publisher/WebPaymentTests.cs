@@ -121,6 +121,22 @@ public sealed class WebPaymentTests : IDisposable
         Assert.Equal(gems, GetPlayerStates(StatesType.gem));
     }
 
+    // The grant and the list of orders are two files: a game that dies between the two writes, or cannot write the
+    // list, still holds the order as pending when it opens again, and the host still calls it paid and uncollected.
+    [Fact]
+    public void AnOrderGrantedJustBeforeTheGameDiedIsNotGrantedAgain()
+    {
+        server.Body = (Success + Paid + "]}").Replace("ID", Order());
+        var pending = Preferences.GetString(WebPayManager.WEBPAY_ORDER_KEY);
+        Check();
+        Assert.Equal(60, GetPlayerStates(StatesType.gem));
+
+        game.Restart(gracefully: false, _ => Preferences.SetString(WebPayManager.WEBPAY_ORDER_KEY, pending));
+        LoopbackServer.StepUntil(game, () => Payments.GetPendingOrders().Count == 0);
+        Assert.Equal(60, GetPlayerStates(StatesType.gem));
+        Assert.Equal(2, Answers);
+    }
+
     [Fact]
     public void OverlappingChecksGrantOnceAndKeepANewerOrder()
     {

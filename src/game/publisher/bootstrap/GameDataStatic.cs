@@ -7,6 +7,7 @@ public static partial class GameDataStatic
 {
     const string PlayerStatsKey = "PlayerStats";
     const string MapHistoryKey = "MapHistoryByMapId";
+    const string GrantedOrdersKey = "GrantedOrders";
     const string CharacterPrefix = "CharacterUnlocked_";
     const int FullStamina = 100;
 
@@ -36,13 +37,35 @@ public static partial class GameDataStatic
         // All is read before anything is saved, or saving the stamina would wipe the history.
         Data.PlayerStats = StatFile.Current.Load<Dictionary<string, int>>(PlayerStatsKey) ?? Data.PlayerStats;
         Data.MapHistory = StatFile.Current.Load<Dictionary<int, MapHistoryStats>>(MapHistoryKey) ?? [];
+        Data.GrantedOrders = StatFile.Current.Load<HashSet<string>>(GrantedOrdersKey) ?? [];
         LoadConsumables();
         if (!Data.PlayerStats.ContainsKey(nameof(StatesType.stamina)))
             SetPlayerStates(StatesType.stamina, FullStamina);
     }
 
     public static void SaveData() =>
-        StatFile.Current.Save((PlayerStatsKey, Data.PlayerStats), (MapHistoryKey, Data.MapHistory));
+        StatFile.Current.Save(
+            (PlayerStatsKey, Data.PlayerStats),
+            (MapHistoryKey, Data.MapHistory),
+            (GrantedOrdersKey, Data.GrantedOrders)
+        );
+
+    /// <summary>
+    /// Grants a paid order through this, and the stats that it changes are written in one go with the note that the
+    /// order has been granted: a game that dies before it could strike the order off its list does not grant it twice.
+    /// </summary>
+    public static void GrantOrder(string orderId, Action grant)
+    {
+        Data.GrantedOrders.Add(orderId);
+        grant();
+        SaveData();
+    }
+
+    public static bool WasGranted(string orderId) => Data.GrantedOrders.Contains(orderId);
+
+    /// <summary>Forgets the granted orders that are listed as pending no more. Written with the next save.</summary>
+    public static void KeepGrantedOrdersOf(IEnumerable<string> pendingIds) =>
+        Data.GrantedOrders.IntersectWith(pendingIds);
 
     public static int GetPlayerStates(StatesType type) => GetPlayerStates(type.ToString(), 0);
 
@@ -78,5 +101,6 @@ public static partial class GameDataStatic
         public Dictionary<string, int> PlayerStats { get; set; } = [];
         public Dictionary<int, int> Items { get; set; } = [];
         public Dictionary<int, MapHistoryStats> MapHistory { get; set; } = [];
+        public HashSet<string> GrantedOrders { get; set; } = [];
     }
 }

@@ -47,6 +47,12 @@ public sealed partial class WebPayManager
 
     static void Settle(OrderEntry order, ListedOrder listed, List<OrderEntry> pending)
     {
+        // Granted before the game could strike it off the list: the host may well still call it uncollected.
+        if (GameDataStatic.WasGranted(order.orderId))
+        {
+            pending.Remove(order);
+            return;
+        }
         if (listed.TradeStatus != "TRADE_SUCCESS")
         {
             CountRetry(order, pending);
@@ -55,7 +61,10 @@ public sealed partial class WebPayManager
         // Only the host's word that it was collected withholds a paid order.
         if (listed.Collected is null or "0")
         {
-            IAPMoneyManager.Instance.UpdateReward(order.rewardtype, order.rewardamount);
+            GameDataStatic.GrantOrder(
+                order.orderId,
+                () => IAPMoneyManager.Instance.UpdateReward(order.rewardtype, order.rewardamount)
+            );
             Log.Info($"订单 {order.orderId} 支付成功。");
         }
         pending.Remove(order);

@@ -73,5 +73,10 @@ public sealed partial class WebPayManager : ComponentSingleton<WebPayManager>
     public void SetScreenOrientation(ScreenOrientation orientation) =>
         Services.Current.Device.Orientation = orientation;
 
-    protected override void OnStart() => CheckOrderStatus([.. GetPendingOrders().Select(order => order.orderId)]);
+    protected override void OnStart()
+    {
+        string[] pending = [.. GetPendingOrders().Select(order => order.orderId)];
+        GameDataStatic.KeepGrantedOrdersOf(pending);
+        CheckOrderStatus(pending);
+    }
 }
