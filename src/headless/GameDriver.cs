@@ -65,9 +65,23 @@ public sealed partial class GameDriver : IDisposable
     {
         if (gracefully)
             Engine.SendToBackground();
+        // A killed game writes nothing more: what its ending would write is put back as the disk held it.
+        var left = gracefully ? null : DataFiles();
         Engine.Dispose();
+        if (left is not null)
+        {
+            foreach (var (path, _) in DataFiles().Where(file => !left.ContainsKey(file.Key)))
+                File.Delete(path);
+            foreach (var (path, bytes) in left)
+                File.WriteAllBytes(path, bytes);
+        }
         Boot(prepare);
     }
+
+    Dictionary<string, byte[]> DataFiles() =>
+        Directory
+            .EnumerateFiles(Host.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllBytes);
 
     /// <summary>Lets error lines that contain this text pass from now on.</summary>
     public void AllowError(string text) => expectedErrors.Add(text);
