@@ -62,6 +62,26 @@ public class LastActTests
         }
     }
 
+    // A spoilt save that counts the machine below none: each feed and soul from here on counts in full.
+    [Fact]
+    public void AMachineThatASpoiltSaveCountsBelowNoneStartsAtItsFirstTierWithNoSoulsOwed()
+    {
+        using var game = Start(save =>
+            (save.layerOne.money, save.layerOne.souls, save.layerOne.machineTier, save.layerOne.machineFeedCount) = (
+                600,
+                -2,
+                -1,
+                -3
+            )
+        );
+        game.Click(TheMachine.Instance.FeedButton.Object.ScreenPosition);
+        game.Click(TheMachine.Instance.FeedButton.Object.ScreenPosition);
+        Assert.True(TheMachine.Instance.IsProcessing);
+        game.WaitUntil(() => Run.souls > 0, 45);
+
+        Assert.Equal((400, 3, 1), (game.Money, Run.souls, Run.machineTier));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

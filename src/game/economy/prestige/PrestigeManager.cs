@@ -53,7 +53,7 @@ public sealed partial class PrestigeManager : SingletonBehaviour<PrestigeManager
         var save = SaveData.Current;
         if (save.deathByFinalChance && save.deathByFinalChanceCount < MAX_ACT)
             save.deathByFinalChanceCount++;
-        save.prestigeCount++;
+        save.prestigeCount = Amounts.Sum(save.prestigeCount, 1);
         Log.Info("Change Prestige Count");
         if (save.currentAct < MAX_ACT)
             save.currentAct++;
@@ -94,7 +94,7 @@ public sealed partial class PrestigeManager : SingletonBehaviour<PrestigeManager
     {
         var save = SaveData.Current;
         if (giveJP && !save.isPrestiging)
-            save.prestigeCurrency += GetPrestigeCurrencyAmountToGain();
+            save.prestigeCurrency = Amounts.Sum(save.prestigeCurrency, GetPrestigeCurrencyAmountToGain());
         save.layerOne.jackpotsGotten.Clear();
         save.isPrestiging = true;
         SaveManager.Instance.SaveWhenStepEnds();

@@ -77,7 +77,7 @@ public sealed partial class TableItem : Component
     {
         if (count <= 0 || !Ticket.IsSuperJackpotTicket(Id))
             return;
-        Copies = (int)Math.Min(int.MaxValue, (long)Copies + count);
+        Copies = Amounts.Sum(Copies, count);
         ShowCopies();
     }
 

@@ -58,7 +58,7 @@ public sealed partial class TheMachine : SingletonBehaviour<TheMachine>
 
     public void AddSouls(int amount)
     {
-        Run.souls += amount;
+        Run.souls = Amounts.Sum(Run.souls, amount);
         UpdateDisplayLabels(bounceSoulsLabel: true, bounceMoneyMultLabel: false);
     }
 
@@ -143,7 +143,7 @@ public sealed partial class TheMachine : SingletonBehaviour<TheMachine>
         yield return Wait.Seconds((float)(MachinePoweringUpSound?.Length ?? 0));
         IsPoweringDown = false;
         AudioManager.Instance.PlaySound(MachinePoweringDownSound);
-        run.souls += souls;
+        run.souls = Amounts.Sum(run.souls, souls);
         run.machineTier++;
         run.machineFeedCount = 0;
         UpdateDisplayLabels(bounceSoulsLabel: true, bounceMoneyMultLabel: true);
