@@ -73,6 +73,15 @@ public class LoanTests
     }
 
     [Fact]
+    public void ADebtThatASpoiltSaveGivesBelowNoneIsPaidOffForNothing()
+    {
+        using var game = Start(40, [(Price, 2)], save => save.layerOne.loans[0].amount = -300);
+
+        PayOffFirst(game);
+        Assert.Equal((40, 0), (game.Money, Loans.Count));
+    }
+
+    [Fact]
     public void AnIncomeLoanCutsThePrize()
     {
         using var game = Start(

@@ -42,6 +42,9 @@ public sealed partial class SaveData
             (ticket.level, ticket.xp) = (Math.Max(0, ticket.level), Math.Max(0, ticket.xp));
         foreach (var upgrade in run.upgradeDataDict.Values)
             upgrade.buyCount = Math.Max(0, upgrade.buyCount);
+        // A debt below none could be paid off with no money at all, and only by an ad.
+        foreach (var loan in run.loans)
+            loan.amount = Math.Max(0, loan.amount);
     }
 
     static string PresentPerkId(string id) =>
