@@ -42,13 +42,18 @@ public class LastActTests
         Feed(1);
         game.WaitUntil(() => Run.souls > 0);
         Assert.Equal((400, 3), (game.Money, Run.souls));
-        Assert.Equal(1.5f, ItemSpawner.Instance.SpawnTicket(TicketIds.Loan)!.GetMult());
+        Assert.Equal(1.5f, TheMachine.Instance.IncomeMult);
         Assert.Contains(AchievementIds.SoulSiphon, SaveData.Current.achievementsGotten);
 
         game.Restart();
         Feed(1);
         Assert.False(TheMachine.Instance.IsProcessing);
-        Run.money = 1100;
+        game.Restart(prepare: _ =>
+        {
+            var save = game.ReadSaveFile();
+            save.layerOne.money = 1100;
+            File.WriteAllText(game.SavePath, SaveJson.Write(save));
+        });
         Feed(1);
         game.WaitUntil(() => TheMachine.Instance.Maxed, 40);
         Feed(1);
