@@ -87,6 +87,18 @@ public class LastActTests
         Assert.Equal((400, 3, 1), (game.Money, Run.souls, Run.machineTier));
     }
 
+    // However long a spoilt save says the machine has still to work, it is done within its usual time.
+    [Fact]
+    public void AMachineThatASpoiltSaveLeavesWorkingForAgesIsDoneWithinItsUsualTime()
+    {
+        using var game = Start(save =>
+            (save.layerOne.machineFeedCount, save.layerOne.machineProcessingTimeLeft) = (2, 1e30f)
+        );
+        game.WaitUntil(() => Run.souls > 0, TheMachine.Instance.ProcessingDuration + 5);
+
+        Assert.Equal((3, 1), (Run.souls, Run.machineTier));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -110,6 +110,8 @@ public sealed partial class TheMachine : SingletonBehaviour<TheMachine>
 
     protected override void OnStart()
     {
+        // However long a spoilt save says it has still to work, it is done within a round of its usual work.
+        Run.machineProcessingTimeLeft = Math.Min(Run.machineProcessingTimeLeft, ProcessingDuration);
         UpdateButton();
         UpdateProgressBar();
         UpdateDisplayLabels(bounceSoulsLabel: false, bounceMoneyMultLabel: false);
