@@ -46,6 +46,25 @@ public class MarketTests
     }
 
     [Fact]
+    public void TokensThatASpoiltSaveCountsBelowNoneSwallowNoneOfABadgesReward()
+    {
+        using var game = Play(save =>
+        {
+            save.GetUpgradeSaveData(UpgradeIds.BadgeCollection)!.buyCount = 1;
+            save.tokens = -3;
+        });
+        game.Open(game.Deal(TicketIds.Loan));
+        game.ScratchAll();
+        game.CashOut();
+        game.Wait(4);
+        game.Open(game.WaitForTableItem(StoryItemIds.BadgeCollection));
+        game.Wait(1);
+        Click(game, AchievementIds.TakeLoan, times: 3);
+
+        Assert.Equal(5, Save.tokens);
+    }
+
+    [Fact]
     public void ASkinTakesThePlaceOfItsOwnTypeOnlyAndCanBePutAway()
     {
         using var game = Play(save =>

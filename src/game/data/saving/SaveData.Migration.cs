@@ -32,6 +32,7 @@ public sealed partial class SaveData
             Math.Max(0, deathCount),
             Math.Max(0, loanCount)
         );
+        SetTokens(Math.Max(0, tokens));
         var run = layerOne;
         (run.souls, run.machineTier, run.machineFeedCount) = (
             Math.Max(0, run.souls),
