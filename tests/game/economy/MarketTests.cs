@@ -19,10 +19,17 @@ public class MarketTests
 
     static SaveData Save => SaveData.Current;
 
-    [Fact]
-    public void ABadgeIsEarnedClaimedOnceAndSpentOnASkinThatSurvivesARestart()
+    // Tokens that a spoilt save counts below none read as none, and swallow none of the reward.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void ABadgeIsEarnedClaimedOnceAndSpentOnASkinThatSurvivesARestart(double savedTokens)
     {
-        using var game = Play(save => save.GetUpgradeSaveData(UpgradeIds.BadgeCollection)!.buyCount = 1);
+        using var game = Play(save =>
+        {
+            save.GetUpgradeSaveData(UpgradeIds.BadgeCollection)!.buyCount = 1;
+            save.tokens = savedTokens;
+        });
         game.Open(game.Deal(TicketIds.Loan));
         game.ScratchAll();
         game.CashOut();
@@ -43,25 +50,6 @@ public class MarketTests
         game.Restart();
         Assert.Equal("Baize_Table_Top", Look(game, "Table_Top"));
         Assert.Equal([AchievementIds.TakeLoan], Save.achievementsClaimed);
-    }
-
-    [Fact]
-    public void TokensThatASpoiltSaveCountsBelowNoneSwallowNoneOfABadgesReward()
-    {
-        using var game = Play(save =>
-        {
-            save.GetUpgradeSaveData(UpgradeIds.BadgeCollection)!.buyCount = 1;
-            save.tokens = -3;
-        });
-        game.Open(game.Deal(TicketIds.Loan));
-        game.ScratchAll();
-        game.CashOut();
-        game.Wait(4);
-        game.Open(game.WaitForTableItem(StoryItemIds.BadgeCollection));
-        game.Wait(1);
-        Click(game, AchievementIds.TakeLoan, times: 3);
-
-        Assert.Equal(5, Save.tokens);
     }
 
     [Fact]
