@@ -72,6 +72,17 @@ public class LoanTests
         Assert.Equal((40, Income), (game.Money, Assert.Single(Loans).id));
     }
 
+    [Theory]
+    [InlineData(-5, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void ALoanIsNumberedOnFromNoneOrStopsAtTheTopWhateverASpoiltSaveCounted(int counted, int number)
+    {
+        using var game = Start(0, [], save => save.loanCount = counted);
+        TakeTheLoan(game);
+
+        Assert.Equal(number, Assert.Single(Loans).loanNum);
+    }
+
     [Fact]
     public void ADebtThatASpoiltSaveGivesBelowNoneIsPaidOffForNothing()
     {

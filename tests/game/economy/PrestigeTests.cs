@@ -28,7 +28,8 @@ public sealed class PrestigeTests
         Assert.Equal(MusicType.Prestige, Music.CurrentMusic!.Type);
     }
 
-    // What a spoilt save counts below none reads as none, and what is added near the top of the range stops there.
+    // What a spoilt save counts below none reads as none, and what is added near the top of the range stops there:
+    // JP, the deaths, a perk's levels and the JP spent, which a reset gives back.
     [Theory]
     [InlineData(-10, -5, 4, 1)]
     [InlineData(int.MaxValue - 1, int.MaxValue, int.MaxValue, int.MaxValue)]
@@ -39,11 +40,26 @@ public sealed class PrestigeTests
         int deathsAfter
     )
     {
-        using var game = WithJackpots(edit: save => (save.prestigeCurrency, save.deathCount) = (jp, deaths));
+        const string Perk = nameof(PerkType.MuscleMemory);
+        using var game = WithJackpots(
+            perks: "{ MuscleMemory: 1 }",
+            edit: save =>
+            {
+                (save.prestigeCurrency, save.deathCount, save.deathByFinalChanceCount) = (jp, deaths, deaths);
+                (save.boughtPrestigeUpgrades[Perk], save.totalPrestigeCurrencySpent) = (-2, -7);
+            }
+        );
         ScratchFinalChance(game);
         game.WaitForTree();
+        Assert.Equal(
+            (jpAfter, deathsAfter, deathsAfter),
+            (Save.prestigeCurrency, Save.deathCount, Save.deathByFinalChanceCount)
+        );
 
-        Assert.Equal((jpAfter, deathsAfter), (Save.prestigeCurrency, Save.deathCount));
+        game.BuyPerk(PerkType.MuscleMemory);
+        Assert.Equal((jpAfter - 1, 1), (Save.prestigeCurrency, Save.GetPrestigeUpgradeBuyCount(Perk)));
+        game.Click("prestige_reset");
+        Assert.Equal(jpAfter, Save.prestigeCurrency);
     }
 
     [Theory]

@@ -22,8 +22,7 @@ public sealed partial class SaveData
     {
         foreach (var perk in boughtPrestigeUpgrades.Keys.ToList())
             boughtPrestigeUpgrades[perk] = Math.Max(0, boughtPrestigeUpgrades[perk]);
-        (prestigeCount, prestigeCurrency, totalPrestigeCurrencySpent) = (
-            Math.Max(0, prestigeCount),
+        (prestigeCurrency, totalPrestigeCurrencySpent) = (
             Math.Max(0, prestigeCurrency),
             Math.Max(0, totalPrestigeCurrencySpent)
         );

@@ -53,7 +53,7 @@ public sealed partial class PrestigeManager : SingletonBehaviour<PrestigeManager
         var save = SaveData.Current;
         if (save.deathByFinalChance && save.deathByFinalChanceCount < MAX_ACT)
             save.deathByFinalChanceCount++;
-        save.prestigeCount = Amounts.Sum(save.prestigeCount, 1);
+        save.prestigeCount++;
         Log.Info("Change Prestige Count");
         if (save.currentAct < MAX_ACT)
             save.currentAct++;
