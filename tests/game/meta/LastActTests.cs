@@ -67,14 +67,20 @@ public class LastActTests
         }
     }
 
-    // A spoilt save that counts the machine below none: each feed and soul from here on counts in full.
-    [Fact]
-    public void AMachineThatASpoiltSaveCountsBelowNoneStartsAtItsFirstTierWithNoSoulsOwed()
+    // A spoilt save that counts the machine below none: each feed and soul from here on counts in full, and souls
+    // near the top of their range stop there.
+    [Theory]
+    [InlineData(-2, 3)]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    public void AMachineThatASpoiltSaveCountsOddlyStartsAtItsFirstTierAndEveryFeedAndSoulCounts(
+        int souls,
+        int soulsAfter
+    )
     {
         using var game = Start(save =>
             (save.layerOne.money, save.layerOne.souls, save.layerOne.machineTier, save.layerOne.machineFeedCount) = (
                 600,
-                -2,
+                souls,
                 -1,
                 -3
             )
@@ -82,9 +88,9 @@ public class LastActTests
         game.Click(TheMachine.Instance.FeedButton.Object.ScreenPosition);
         game.Click(TheMachine.Instance.FeedButton.Object.ScreenPosition);
         Assert.True(TheMachine.Instance.IsProcessing);
-        game.WaitUntil(() => Run.souls > 0, 45);
+        game.WaitUntil(() => Run.machineTier > 0, 45);
 
-        Assert.Equal((400, 3, 1), (game.Money, Run.souls, Run.machineTier));
+        Assert.Equal((400, soulsAfter, 1), (game.Money, Run.souls, Run.machineTier));
     }
 
     // However long a spoilt save says the machine has still to work, it is done within its usual time.
