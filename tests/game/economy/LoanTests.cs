@@ -72,6 +72,26 @@ public class LoanTests
         Assert.Equal((40, Income), (game.Money, Assert.Single(Loans).id));
     }
 
+    [Theory]
+    [InlineData(-5, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void ALoanIsNumberedOnFromNoneOrStopsAtTheTopWhateverASpoiltSaveCounted(int counted, int number)
+    {
+        using var game = Start(0, [], save => save.loanCount = counted);
+        TakeTheLoan(game);
+
+        Assert.Equal(number, Assert.Single(Loans).loanNum);
+    }
+
+    [Fact]
+    public void ADebtThatASpoiltSaveGivesBelowNoneIsPaidOffForNothing()
+    {
+        using var game = Start(40, [(Price, 2)], save => save.layerOne.loans[0].amount = -300);
+
+        PayOffFirst(game);
+        Assert.Equal((40, 0), (game.Money, Loans.Count));
+    }
+
     [Fact]
     public void AnIncomeLoanCutsThePrize()
     {

@@ -19,10 +19,17 @@ public class MarketTests
 
     static SaveData Save => SaveData.Current;
 
-    [Fact]
-    public void ABadgeIsEarnedClaimedOnceAndSpentOnASkinThatSurvivesARestart()
+    // Tokens that a spoilt save counts below none read as none, and swallow none of the reward.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void ABadgeIsEarnedClaimedOnceAndSpentOnASkinThatSurvivesARestart(double savedTokens)
     {
-        using var game = Play(save => save.GetUpgradeSaveData(UpgradeIds.BadgeCollection)!.buyCount = 1);
+        using var game = Play(save =>
+        {
+            save.GetUpgradeSaveData(UpgradeIds.BadgeCollection)!.buyCount = 1;
+            save.tokens = savedTokens;
+        });
         game.Open(game.Deal(TicketIds.Loan));
         game.ScratchAll();
         game.CashOut();

@@ -28,6 +28,40 @@ public sealed class PrestigeTests
         Assert.Equal(MusicType.Prestige, Music.CurrentMusic!.Type);
     }
 
+    // What a spoilt save counts below none reads as none, and what is added near the top of the range stops there:
+    // JP, the deaths, a perk's levels and the JP spent, which a reset gives back.
+    [Theory]
+    [InlineData(-10, -5, 4, 1)]
+    [InlineData(int.MaxValue - 1, int.MaxValue, int.MaxValue, int.MaxValue)]
+    public void ASpoiltJPOrDeathCountNeitherSwallowsWhatADeathBringsNorWrapsRound(
+        int jp,
+        int deaths,
+        int jpAfter,
+        int deathsAfter
+    )
+    {
+        const string Perk = nameof(PerkType.MuscleMemory);
+        using var game = WithJackpots(
+            perks: "{ MuscleMemory: 1 }",
+            edit: save =>
+            {
+                (save.prestigeCurrency, save.deathCount, save.deathByFinalChanceCount) = (jp, deaths, deaths);
+                (save.boughtPrestigeUpgrades[Perk], save.totalPrestigeCurrencySpent) = (-2, -7);
+            }
+        );
+        ScratchFinalChance(game);
+        game.WaitForTree();
+        Assert.Equal(
+            (jpAfter, deathsAfter, deathsAfter),
+            (Save.prestigeCurrency, Save.deathCount, Save.deathByFinalChanceCount)
+        );
+
+        game.BuyPerk(PerkType.MuscleMemory);
+        Assert.Equal((jpAfter - 1, 1), (Save.prestigeCurrency, Save.GetPrestigeUpgradeBuyCount(Perk)));
+        game.Click("prestige_reset");
+        Assert.Equal(jpAfter, Save.prestigeCurrency);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(0, false)]
@@ -174,7 +208,7 @@ public sealed class PrestigeTests
     }
 
     /// <summary>A run worth 4 JP. The named perks cost that much and have one level; all others are out of reach.</summary>
-    static GameDriver WithJackpots(string perks = "{}")
+    static GameDriver WithJackpots(string perks = "{}", Action<SaveData>? edit = null)
     {
         var prices = Newtonsoft.Json.Linq.JObject.Parse(perks);
         var rows = Enum.GetNames<PerkType>()
@@ -185,6 +219,7 @@ public sealed class PrestigeTests
                 save.layerOne.money = 7;
                 save.layerOne.jackpotsGotten = [TableFixture.MatchTicket, TableFixture.MineTicket];
                 save.layerOne.superJackpotsGotten = [TableFixture.MatchTicket];
+                edit?.Invoke(save);
             },
             ("perks", $"{{ {string.Join(',', rows)} }}")
         );

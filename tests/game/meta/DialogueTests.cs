@@ -158,12 +158,22 @@ public class DialogueTests
     [InlineData(true, 5, false, CallIds.NotBankrupt)]
     [InlineData(true, 0, true, CallIds.TooManyLoans)]
     [InlineData(true, 0, false, CallIds.Bankrupt)]
-    public void TheIdlePhoneOffersHelp(bool knowsOfIt, double money, bool hasLoanTicket, string? expected)
+    // The loan ticket is still sliding back onto the table behind the others.
+    [InlineData(true, 0, true, CallIds.TooManyLoans, 30)]
+    public void TheIdlePhoneOffersHelp(
+        bool knowsOfIt,
+        double money,
+        bool hasLoanTicket,
+        string? expected,
+        int itemsAhead = 0
+    )
     {
         using var game = Start(save =>
         {
             if (knowsOfIt)
                 save.dialoguesPlayed.Add(CallIds.MoneyTrouble);
+            for (var i = 0; i < itemsAhead; i++)
+                save.Lay(TicketIds.DayJob);
             if (hasLoanTicket)
                 save.Lay(TicketIds.Loan);
         });

@@ -42,13 +42,18 @@ public class LastActTests
         Feed(1);
         game.WaitUntil(() => Run.souls > 0);
         Assert.Equal((400, 3), (game.Money, Run.souls));
-        Assert.Equal(1.5f, ItemSpawner.Instance.SpawnTicket(TicketIds.Loan)!.GetMult());
+        Assert.Equal(1.5f, TheMachine.Instance.IncomeMult);
         Assert.Contains(AchievementIds.SoulSiphon, SaveData.Current.achievementsGotten);
 
         game.Restart();
         Feed(1);
         Assert.False(TheMachine.Instance.IsProcessing);
-        Run.money = 1100;
+        game.Restart(prepare: _ =>
+        {
+            var save = game.ReadSaveFile();
+            save.layerOne.money = 1100;
+            File.WriteAllText(game.SavePath, SaveJson.Write(save));
+        });
         Feed(1);
         game.WaitUntil(() => TheMachine.Instance.Maxed, 40);
         Feed(1);
@@ -60,6 +65,44 @@ public class LastActTests
             for (var i = 0; i < times; i++)
                 game.Click(TheMachine.Instance.FeedButton.Object.ScreenPosition);
         }
+    }
+
+    // A spoilt save that counts the machine below none: each feed and soul from here on counts in full, and souls
+    // near the top of their range stop there.
+    [Theory]
+    [InlineData(-2, 3)]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    public void AMachineThatASpoiltSaveCountsOddlyStartsAtItsFirstTierAndEveryFeedAndSoulCounts(
+        int souls,
+        int soulsAfter
+    )
+    {
+        using var game = Start(save =>
+            (save.layerOne.money, save.layerOne.souls, save.layerOne.machineTier, save.layerOne.machineFeedCount) = (
+                600,
+                souls,
+                -1,
+                -3
+            )
+        );
+        game.Click(TheMachine.Instance.FeedButton.Object.ScreenPosition);
+        game.Click(TheMachine.Instance.FeedButton.Object.ScreenPosition);
+        Assert.True(TheMachine.Instance.IsProcessing);
+        game.WaitUntil(() => Run.machineTier > 0, 45);
+
+        Assert.Equal((400, soulsAfter, 1), (game.Money, Run.souls, Run.machineTier));
+    }
+
+    // However long a spoilt save says the machine has still to work, it is done within its usual time.
+    [Fact]
+    public void AMachineThatASpoiltSaveLeavesWorkingForAgesIsDoneWithinItsUsualTime()
+    {
+        using var game = Start(save =>
+            (save.layerOne.machineFeedCount, save.layerOne.machineProcessingTimeLeft) = (2, 1e30f)
+        );
+        game.WaitUntil(() => Run.souls > 0, TheMachine.Instance.ProcessingDuration + 5);
+
+        Assert.Equal((3, 1), (Run.souls, Run.machineTier));
     }
 
     [Theory]

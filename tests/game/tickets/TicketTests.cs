@@ -33,8 +33,7 @@ public class TicketTests
     [InlineData(-10, 15)]
     public void ALoanTopsTheMoneyUp(double money, double pays)
     {
-        using var game = Play();
-        SaveData.Current.layerOne.money = money;
+        using var game = Play(save => save.layerOne.money = money);
 
         Assert.Equal(pays, ItemSpawner.Instance.SpawnTicket(TicketIds.Loan)!.GetValue(out _));
     }

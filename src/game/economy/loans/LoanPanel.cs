@@ -64,7 +64,7 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
         {
             id = id,
             index = Loans.Count,
-            loanNum = ++SaveData.Current.loanCount,
+            loanNum = SaveData.Current.loanCount = Amounts.Sum(SaveData.Current.loanCount, 1),
             severity = severity,
             amount = amount,
         };

@@ -27,7 +27,7 @@ public sealed partial class PrestigeManager
         IsDying = true;
         SaveData.Current.deathByFinalChance = deathByFinalChance;
         if (deathByFinalChance)
-            SaveData.Current.deathCount++;
+            SaveData.Current.deathCount = Amounts.Sum(SaveData.Current.deathCount, 1);
         DialogueManager.Instance.ClearQueue(false);
         if (deathByFinalChance)
         {

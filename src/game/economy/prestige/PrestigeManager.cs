@@ -94,7 +94,7 @@ public sealed partial class PrestigeManager : SingletonBehaviour<PrestigeManager
     {
         var save = SaveData.Current;
         if (giveJP && !save.isPrestiging)
-            save.prestigeCurrency += GetPrestigeCurrencyAmountToGain();
+            save.prestigeCurrency = Amounts.Sum(save.prestigeCurrency, GetPrestigeCurrencyAmountToGain());
         save.layerOne.jackpotsGotten.Clear();
         save.isPrestiging = true;
         SaveManager.Instance.SaveWhenStepEnds();

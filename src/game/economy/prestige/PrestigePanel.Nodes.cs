@@ -30,7 +30,7 @@ public sealed partial class PrestigePanel
             .ToList();
         save.boughtPrestigeUpgrades.Clear();
         PerkManager.Instance.DeactivateAllPerks();
-        save.prestigeCurrency += save.totalPrestigeCurrencySpent;
+        save.prestigeCurrency = Amounts.Sum(save.prestigeCurrency, save.totalPrestigeCurrencySpent);
         save.totalPrestigeCurrencySpent = 0;
         kept.ForEach(node => node.SetLevel(1));
         OnLevelsChanged();

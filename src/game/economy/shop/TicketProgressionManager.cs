@@ -22,7 +22,7 @@ public sealed class TicketProgressionManager : SingletonBehaviour<TicketProgress
             need = (int)((1 - builtDifferent.GetValue()) * need);
         // Past the level at which the need reaches the largest int, a sum could wrap round to a negative one.
         var earned = perks.GetTicketXP(ticketData, 1, wasTrashed, autoScratched);
-        progress.xp = instantLevelUp ? need : (int)Math.Min(int.MaxValue, (long)progress.xp + earned);
+        progress.xp = instantLevelUp ? need : Amounts.Sum(progress.xp, earned);
 
         // The winning final chance is never on sale, so it has no entry to show a level on.
         if (TicketShop is null || id == TicketIds.FinalChanceWin)

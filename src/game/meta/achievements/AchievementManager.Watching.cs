@@ -127,7 +127,7 @@ public sealed partial class AchievementManager
 
     void OnDeathByFinalChance()
     {
-        SaveData.Current.deathByFinalChanceCount++;
+        SaveData.Current.deathByFinalChanceCount = Amounts.Sum(SaveData.Current.deathByFinalChanceCount, 1);
         // That counter also rises at the prestige, so the deaths are told by the one that does not.
         for (var deaths = 1; deaths <= DeathAchievements; deaths++)
             TriggerIf(SaveData.Current.deathCount >= deaths, AchievementIds.Death(deaths));

@@ -109,7 +109,8 @@ public sealed class Phone : SingletonBehaviour<Phone>
     {
         if (!player.IsBroke)
             DialogueManager.Instance.QueueDialogue(CallIds.NotBankrupt);
-        else if (player.TableItems.Exists(item => item.Data.id == TicketIds.Loan))
+        // Also one that is still sliding back onto the table after a restart.
+        else if (player.ItemsWithUnspawned.Any(item => item.Id == TicketIds.Loan))
             DialogueManager.Instance.QueueDialogue(CallIds.TooManyLoans);
         else
             player.SpawnLoanWithDialogue();

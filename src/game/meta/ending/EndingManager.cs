@@ -24,7 +24,7 @@ public sealed partial class EndingManager : SingletonBehaviour<EndingManager>
     public void StartEndingDialogue(Ticket superTicket)
     {
         var run = SaveData.Current.layerOne;
-        run.finalChanceWins = (int)Math.Min(int.MaxValue, run.finalChanceWins + 1L);
+        run.finalChanceWins = Amounts.Sum(run.finalChanceWins, 1);
         AchievementManager.Current?.TriggerAchievement(AchievementIds.ScratchFinalChanceWithoutDying);
         CallTheWinner();
     }

@@ -57,10 +57,13 @@ public sealed partial class TableItem : Component
         IsMoving = data.moveSpeed > 0;
     }
 
+    /// <summary>The id of the super edition that the item's ticket has or would have: its own, for a super edition.</summary>
+    public string SuperEditionId => Ticket.IsSuperJackpotTicket(Id) ? Id : TicketIds.SuperPrefix + Id;
+
     /// <summary>Turns into its unscratched super edition where it lies, if it has one.</summary>
     public bool TryBecomeSuperEdition()
     {
-        var id = Ticket.IsSuperJackpotTicket(Id) ? Id : TicketIds.SuperPrefix + Id;
+        var id = SuperEditionId;
         if (!StaticData.Instance.HasSprite(SpriteNames.Small(id)))
             return false;
         (Data.id, Data.sprite, Data.moveSpeed) = (id, StaticData.Instance.GetSprite(SpriteNames.Small(id)), 0);
@@ -77,7 +80,7 @@ public sealed partial class TableItem : Component
     {
         if (count <= 0 || !Ticket.IsSuperJackpotTicket(Id))
             return;
-        Copies = (int)Math.Min(int.MaxValue, (long)Copies + count);
+        Copies = Amounts.Sum(Copies, count);
         ShowCopies();
     }
 

@@ -58,7 +58,7 @@ public sealed partial class TheMachine : SingletonBehaviour<TheMachine>
 
     public void AddSouls(int amount)
     {
-        Run.souls += amount;
+        Run.souls = Amounts.Sum(Run.souls, amount);
         UpdateDisplayLabels(bounceSoulsLabel: true, bounceMoneyMultLabel: false);
     }
 
@@ -110,6 +110,8 @@ public sealed partial class TheMachine : SingletonBehaviour<TheMachine>
 
     protected override void OnStart()
     {
+        // However long a spoilt save says it has still to work, it is done within a round of its usual work.
+        Run.machineProcessingTimeLeft = Math.Min(Run.machineProcessingTimeLeft, ProcessingDuration);
         UpdateButton();
         UpdateProgressBar();
         UpdateDisplayLabels(bounceSoulsLabel: false, bounceMoneyMultLabel: false);
@@ -143,7 +145,7 @@ public sealed partial class TheMachine : SingletonBehaviour<TheMachine>
         yield return Wait.Seconds((float)(MachinePoweringUpSound?.Length ?? 0));
         IsPoweringDown = false;
         AudioManager.Instance.PlaySound(MachinePoweringDownSound);
-        run.souls += souls;
+        run.souls = Amounts.Sum(run.souls, souls);
         run.machineTier++;
         run.machineFeedCount = 0;
         UpdateDisplayLabels(bounceSoulsLabel: true, bounceMoneyMultLabel: true);

@@ -55,7 +55,7 @@ public sealed partial class Player : SingletonBehaviour<Player>
 
     /// <summary>The items on the table and the saved ones that have yet to slide back in: each id, and whether a gadget
     /// scratched it.</summary>
-    IEnumerable<(string Id, bool AutoScratched)> ItemsWithUnspawned =>
+    public IEnumerable<(string Id, bool AutoScratched)> ItemsWithUnspawned =>
         TableItems
             .Select(item => (item.Id, item.AutoScratched))
             .Concat(SaveManager.Current?.UnspawnedItems.Select(item => (item.id, item.autoScratched)) ?? []);

@@ -38,7 +38,7 @@ public sealed class TicketInfoPanel : Component
         DescriptionLabel?.Bind(() => LocalizationManager.GetString(description));
         UpdateHardnessLabel();
 
-        var odds = Helper.GetNormalizedChances(PerkManager.Instance.GetSymbolChances(ticket) ?? []);
+        var odds = Helper.GetNormalizedChances(PerkManager.Instance.OddsOf(ticket) ?? []);
         if (
             PerkManager.Instance.TryGetSuperJackpotChanceChance(
                 ticket.TicketID,

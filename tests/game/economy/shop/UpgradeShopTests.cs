@@ -51,6 +51,32 @@ public sealed class UpgradeShopTests
         Assert.True(UpgradeShop.IsMaxed(UpgradeIds.ScratchLuck));
     }
 
+    // A spoilt save that counts a gadget or a ticket's level below none: what is bought next is had, also
+    // after a restart.
+    [Fact]
+    public void ALevelThatASpoiltSaveCountsBelowNoneReadsAsNoneSoThatAGadgetBoughtIsHad()
+    {
+        using var game = Start(save =>
+        {
+            save.GetUpgradeSaveData(UpgradeIds.TrashCan)!.buyCount = -1;
+            (
+                save.GetTicketProgressionData(TicketIds.DayJob)!.level,
+                save.GetTicketProgressionData(TicketIds.DayJob)!.xp
+            ) = (-3, -7);
+        });
+        game.Buy(UpgradeIds.TrashCan);
+        game.Restart();
+
+        Assert.Equal((900, true), (game.Money, UpgradeShop.Instance.TrashCan!.Object.Active));
+        Assert.Equal(
+            (0, 0),
+            (
+                SaveData.Current.GetTicketProgressionData(TicketIds.DayJob)!.level,
+                SaveData.Current.GetTicketProgressionData(TicketIds.DayJob)!.xp
+            )
+        );
+    }
+
     [Fact]
     public void AGadgetIsSoldOnceAndItsEntryStepsBackOnlyOnceThePointerHasLeftTheList()
     {
@@ -165,12 +191,13 @@ public sealed class UpgradeShopTests
         Assert.Empty(game.Find("Shop").GetAll<Label>().Where(label => label.Overflows).Select(label => label.Text));
     }
 
-    static GameDriver Start() =>
+    static GameDriver Start(Action<SaveData>? edit = null) =>
         TableFixture.Play(
             save =>
             {
                 (save.layerOne.money, save.layerOne.lastUnlockedProgressionGoal) = (1000, 1);
                 save.layerOne.claimedCustomTableItems = [StoryItemIds.UpgradeCatalog];
+                edit?.Invoke(save);
             },
             ("goals", Goals)
         );

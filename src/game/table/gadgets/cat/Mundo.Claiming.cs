@@ -50,9 +50,8 @@ public sealed partial class Mundo
     {
         var player = Player.Instance;
         ScratchBot.Instance.ScratchedTickets.Remove(item);
-        var superId = Ticket.IsSuperJackpotTicket(item.Id) ? item.Id : TicketIds.SuperPrefix + item.Id;
         // One pile a ticket, however long the table runs by itself.
-        if (ItemSpawner.Instance.AddToPile(superId, item.Copies, besides: item))
+        if (ItemSpawner.Instance.AddToPile(item.SuperEditionId, item.Copies, besides: item))
         {
             player.DiscardTicket(ticket, wasTrashed: false, isUserAction: false);
             player.RemoveTableItem(item);
