@@ -64,15 +64,14 @@ public sealed class RealWindow : IDisposable
     public string LogText =>
         File.Exists(DataPath(LogFile.FileName)) ? Read(LogFile.FileName) : string.Join('\n', game?.Lines ?? []);
 
-    public SKRectI Bounds
+    public SKRectI Bounds => BoundsOf(window);
+
+    public SKRectI BoundsOf(string window)
     {
-        get
-        {
-            var values = Xdotool("getwindowgeometry", "--shell", window)
-                .Select(line => line.Split('='))
-                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-            return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
-        }
+        var values = Xdotool("getwindowgeometry", "--shell", window)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
     /// <summary>

@@ -205,6 +205,54 @@ public sealed class WindowTests : IDisposable
         game.Open();
     }
 
+    [WindowFact]
+    public void ACopyStartedWhileTheLastOneIsStillEndingWaitsForItAndPlays()
+    {
+        game.Variables["SILVERDUST_BENCH"] = "start";
+        var ending = HoldTheFolder();
+        var copy = game.Launch();
+        // The system takes a moment to end a copy that was closed or killed.
+        Thread.Sleep(500);
+        ending.Dispose();
+        Assert.Equal(0, copy.WaitForExit());
+        Assert.Equal("first frame", Assert.Single(copy.Lines));
+    }
+
+    [WindowFact]
+    public void TheBoxSpeaksTheLanguageThatTheGameWouldHaveStartedIn()
+    {
+        using var running = HoldTheFolder();
+        int BoxHeight(string? kept, string locale)
+        {
+            if (kept is null)
+                File.Delete(game.DataPath("preferences.json"));
+            else
+                game.Write("preferences.json", $$"""{ "selected-locale": "{{kept}}" }""");
+            game.Variables["LC_ALL"] = locale;
+            var shown = game.ShownWindows();
+            using var copy = game.StartCopy();
+            var box = "";
+            game.WaitUntil(() => game.ShownWindows().Except(shown).ToList() is [var one] && (box = one) != "");
+            var height = game.BoundsOf(box).Height;
+            game.PressIn(box, "Return");
+            copy.WaitForExit();
+            return height;
+        }
+
+        // Chinese takes a line of its own above the English, which the system's fonts can always draw.
+        var heights = new[] { (null, "C.UTF-8"), ("zh-Hans", "C.UTF-8"), (null, "zh_CN.UTF-8"), ("en", "zh_CN.UTF-8") }
+            .Select(start => BoxHeight(start.Item1, start.Item2))
+            .ToList();
+        Assert.Equal([false, true, true, false], heights.Select(height => height > heights[0]));
+    }
+
+    // The lock that a copy of the game holds while it runs.
+    FileStream HoldTheFolder()
+    {
+        Directory.CreateDirectory(game.DataPath(""));
+        return new(game.DataPath("Silverdust.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
     // Everything in the data folder, with when it was last written and what it holds. The lock file cannot be read while
     // a game holds it, and it stays empty.
     string FolderContents() =>
