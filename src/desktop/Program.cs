@@ -47,7 +47,8 @@ static class Program
     }
 
     // In the language that the game would have started in; reading the preferences leaves them as they are. On Linux the
-    // box is drawn with the display server's own bitmap fonts, which seldom have Chinese, so the English stands beneath.
+    // box is zenity's where it is installed, and otherwise drawn with the display server's own fonts, which show Chinese
+    // as a garble: the English stands beneath.
     static string AlreadyRunningMessage(string folder)
     {
         const string english = "Silverdust is already running.";
