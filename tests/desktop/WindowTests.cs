@@ -166,6 +166,8 @@ public sealed class WindowTests : IDisposable
     {
         const int didNotStart = 3;
         game.Open();
+        // The box is answered from the keyboard, and the first copy saves as it loses it.
+        game.TakeFocusAway();
         // Once the first copy has settled on its table and is done writing for a while.
         var folder = FolderContents();
         game.WaitUntil(() =>
@@ -197,7 +199,7 @@ public sealed class WindowTests : IDisposable
             var box = "";
             game.WaitUntil(() => game.ShownWindows().Except(shown).ToList() is [var one] && (box = one) != "");
             Assert.Equal(SilverdustGame.Title, game.NameOf(box));
-            game.PressIn(box, "Return");
+            game.Answer(box);
             AssertSaysSoAndLeaves(copy);
         }
 
@@ -222,7 +224,7 @@ public sealed class WindowTests : IDisposable
     public void TheBoxSpeaksTheLanguageThatTheGameWouldHaveStartedIn()
     {
         using var running = HoldTheFolder();
-        int BoxHeight(string? kept, string locale)
+        byte[] BoxPicture(string? kept, string locale)
         {
             if (kept is null)
                 File.Delete(game.DataPath("preferences.json"));
@@ -233,17 +235,23 @@ public sealed class WindowTests : IDisposable
             using var copy = game.StartCopy();
             var box = "";
             game.WaitUntil(() => game.ShownWindows().Except(shown).ToList() is [var one] && (box = one) != "");
-            var height = game.BoundsOf(box).Height;
-            game.PressIn(box, "Return");
+            // Once it is drawn.
+            var picture = game.PictureOf(box);
+            game.WaitUntil(() =>
+            {
+                Thread.Sleep(300);
+                var before = picture;
+                return (picture = game.PictureOf(box)).AsSpan().SequenceEqual(before);
+            });
+            game.Answer(box);
             copy.WaitForExit();
-            return height;
+            return picture;
         }
 
-        // Chinese takes a line of its own above the English, which the system's fonts can always draw.
-        var heights = new[] { (null, "C.UTF-8"), ("zh-Hans", "C.UTF-8"), (null, "zh_CN.UTF-8"), ("en", "zh_CN.UTF-8") }
-            .Select(start => BoxHeight(start.Item1, start.Item2))
+        var pictures = new[] { (null, "C.UTF-8"), ("zh-Hans", "C.UTF-8"), (null, "zh_CN.UTF-8"), ("en", "zh_CN.UTF-8") }
+            .Select(start => BoxPicture(start.Item1, start.Item2))
             .ToList();
-        Assert.Equal([false, true, true, false], heights.Select(height => height > heights[0]));
+        Assert.Equal([false, true, true, false], pictures.Select(picture => !picture.SequenceEqual(pictures[0])));
     }
 
     // The lock that a copy of the game holds while it runs.
