@@ -24,8 +24,7 @@ sealed class DesktopHost(IDisplay display, string dataFolder) : IHost
     public IDisplay Display => display;
     public string DataFolder => dataFolder;
     public string CacheFolder => Path.Combine(dataFolder, "cache");
-    public IReadOnlyList<string> SystemLanguages { get; } =
-        EnvironmentLanguages.Read(Environment.GetEnvironmentVariable) ?? PreferredLanguages();
+    public IReadOnlyList<string> SystemLanguages { get; } = ReadSystemLanguages();
     public HttpClient Http { get; } = new();
     public bool IsQuitting => isQuitting;
 
@@ -59,6 +58,10 @@ sealed class DesktopHost(IDisplay display, string dataFolder) : IHost
     }
 
     public void Quit() => isQuitting = true;
+
+    /// <summary>The languages that the player's environment asks for, the most wanted first.</summary>
+    public static IReadOnlyList<string> ReadSystemLanguages() =>
+        EnvironmentLanguages.Read(Environment.GetEnvironmentVariable) ?? PreferredLanguages();
 
     // What the system's own settings list, where the environment names no locale.
     static unsafe List<string> PreferredLanguages()

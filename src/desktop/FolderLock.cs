@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Silverdust.Desktop;
 
 /// <summary>
@@ -12,6 +14,10 @@ namespace Silverdust.Desktop;
 sealed class FolderLock : IDisposable
 {
     public const string FileName = "Silverdust.lock";
+
+    // A copy that was just closed or killed holds the lock while the system ends it, which takes a moment after the
+    // player saw it go: a start in that moment waits for it rather than call it running.
+    static readonly TimeSpan EndingCopy = TimeSpan.FromSeconds(1);
 
     readonly FileStream? file;
 
@@ -32,20 +38,23 @@ sealed class FolderLock : IDisposable
     {
         var path = Path.Combine(folder, FileName);
         FileStream file;
-        try
-        {
-            Directory.CreateDirectory(folder);
-            file = Open(path, FileMode.OpenOrCreate);
-        }
-        catch (IOException failure) when (IsHeldElsewhere(failure))
-        {
-            return new(null, heldByAnotherCopy: true);
-        }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
-        {
-            Complain(failure.Message);
-            return new(null, heldByAnotherCopy: false);
-        }
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(20))
+            try
+            {
+                Directory.CreateDirectory(folder);
+                file = Open(path, FileMode.OpenOrCreate);
+                break;
+            }
+            catch (IOException failure) when (IsHeldElsewhere(failure) && waited.Elapsed > EndingCopy)
+            {
+                return new(null, heldByAnotherCopy: true);
+            }
+            catch (IOException failure) when (IsHeldElsewhere(failure)) { }
+            catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+            {
+                Complain(failure.Message);
+                return new(null, heldByAnotherCopy: false);
+            }
 
         // Where the file system keeps no locks, or the runtime was told to take none, the file opens without one; only a
         // second opening tells.

@@ -15,7 +15,7 @@ static class Program
             Console.Error.WriteLine(
                 $"Silverdust is already running on {DesktopHost.DefaultDataFolder}, so this copy does not start."
             );
-            SystemMessage.Show("Silverdust is already running.");
+            SystemMessage.Show(AlreadyRunningMessage(DesktopHost.DefaultDataFolder));
             return AlreadyRunning;
         }
 
@@ -44,5 +44,18 @@ static class Program
             Console.Error.WriteLine($"Silverdust has stopped: {failure}");
             return 2;
         }
+    }
+
+    // In the language that the game would have started in; reading the preferences leaves them as they are. On Linux the
+    // box is zenity's where it is installed, and otherwise drawn with the display server's own fonts, which show Chinese
+    // as a garble: the English stands beneath.
+    static string AlreadyRunningMessage(string folder)
+    {
+        const string english = "Silverdust is already running.";
+        const string chinese = "Silverdust 已在运行。";
+        var preferences = new PreferenceStore(Path.Combine(folder, PreferenceStore.FileName));
+        if (Localization.StartingLocale(preferences, DesktopHost.ReadSystemLanguages()) != Locale.Chinese)
+            return english;
+        return OperatingSystem.IsLinux() ? $"{chinese}\n{english}" : chinese;
     }
 }

@@ -55,7 +55,8 @@ public sealed class ChildProcess : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
+        // With what it started, such as the program that shows a message box for it, which would keep the output open.
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
     }

@@ -64,15 +64,14 @@ public sealed class RealWindow : IDisposable
     public string LogText =>
         File.Exists(DataPath(LogFile.FileName)) ? Read(LogFile.FileName) : string.Join('\n', game?.Lines ?? []);
 
-    public SKRectI Bounds
+    public SKRectI Bounds => BoundsOf(window);
+
+    public SKRectI BoundsOf(string window)
     {
-        get
-        {
-            var values = Xdotool("getwindowgeometry", "--shell", window)
-                .Select(line => line.Split('='))
-                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-            return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
-        }
+        var values = Xdotool("getwindowgeometry", "--shell", window)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
     /// <summary>
@@ -156,8 +155,15 @@ public sealed class RealWindow : IDisposable
     /// <param name="keys">Such as "Escape" or "ctrl+v".</param>
     public void Press(string keys) => Xdotool("key", keys);
 
-    /// <summary>Sends keys to a window without giving it the focus, which stays with the game.</summary>
-    public void PressIn(string window, string keys) => Xdotool("key", "--window", window, keys);
+    /// <summary>
+    /// Gives a message box the keyboard and presses Enter in it. Keys sent straight to the box would leave the focus
+    /// where it was, but some boxes, shown by a program of the system's, heed only keys that come from the keyboard.
+    /// </summary>
+    public void Answer(string box)
+    {
+        Xdotool("windowfocus", "--sync", box);
+        Press("Return");
+    }
 
     /// <summary>
     /// The windows that the screen shows, the game's among them. The system's message boxes go by a name that a search
@@ -181,9 +187,12 @@ public sealed class RealWindow : IDisposable
     }
 
     // The window's rows, as the screen shows them.
-    byte[] Picture()
+    byte[] Picture() => PictureOf(window);
+
+    /// <summary>The rows of the screen that a window stands on, as they show now.</summary>
+    public byte[] PictureOf(string window)
     {
-        var bounds = Bounds;
+        var bounds = BoundsOf(window);
         using var screen = OpenScreen(bounds.Top, 0);
         var rows = new byte[4 * ScreenWidth * Math.Min(bounds.Height, ScreenHeight - bounds.Top)];
         screen.ReadExactly(rows);

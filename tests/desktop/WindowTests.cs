@@ -166,6 +166,8 @@ public sealed class WindowTests : IDisposable
     {
         const int didNotStart = 3;
         game.Open();
+        // The box is answered from the keyboard, and the first copy saves as it loses it.
+        game.TakeFocusAway();
         // Once the first copy has settled on its table and is done writing for a while.
         var folder = FolderContents();
         game.WaitUntil(() =>
@@ -197,12 +199,66 @@ public sealed class WindowTests : IDisposable
             var box = "";
             game.WaitUntil(() => game.ShownWindows().Except(shown).ToList() is [var one] && (box = one) != "");
             Assert.Equal(SilverdustGame.Title, game.NameOf(box));
-            game.PressIn(box, "Return");
+            game.Answer(box);
             AssertSaysSoAndLeaves(copy);
         }
 
         // Opening anew kills the first copy, and the system lets go of its lock with it.
         game.Open();
+    }
+
+    [WindowFact]
+    public void ACopyStartedWhileTheLastOneIsStillEndingWaitsForItAndPlays()
+    {
+        game.Variables["SILVERDUST_BENCH"] = "start";
+        var ending = HoldTheFolder();
+        var copy = game.Launch();
+        // The system takes a moment to end a copy that was closed or killed.
+        Thread.Sleep(500);
+        ending.Dispose();
+        Assert.Equal(0, copy.WaitForExit());
+        Assert.Equal("first frame", Assert.Single(copy.Lines));
+    }
+
+    [WindowFact]
+    public void TheBoxSpeaksTheLanguageThatTheGameWouldHaveStartedIn()
+    {
+        using var running = HoldTheFolder();
+        byte[] BoxPicture(string? kept, string locale)
+        {
+            if (kept is null)
+                File.Delete(game.DataPath("preferences.json"));
+            else
+                game.Write("preferences.json", $$"""{ "selected-locale": "{{kept}}" }""");
+            game.Variables["LC_ALL"] = locale;
+            var shown = game.ShownWindows();
+            using var copy = game.StartCopy();
+            var box = "";
+            game.WaitUntil(() => game.ShownWindows().Except(shown).ToList() is [var one] && (box = one) != "");
+            // Once it is drawn.
+            var picture = game.PictureOf(box);
+            game.WaitUntil(() =>
+            {
+                Thread.Sleep(300);
+                var before = picture;
+                return (picture = game.PictureOf(box)).AsSpan().SequenceEqual(before);
+            });
+            game.Answer(box);
+            copy.WaitForExit();
+            return picture;
+        }
+
+        var pictures = new[] { (null, "C.UTF-8"), ("zh-Hans", "C.UTF-8"), (null, "zh_CN.UTF-8"), ("en", "zh_CN.UTF-8") }
+            .Select(start => BoxPicture(start.Item1, start.Item2))
+            .ToList();
+        Assert.Equal([false, true, true, false], pictures.Select(picture => !picture.SequenceEqual(pictures[0])));
+    }
+
+    // The lock that a copy of the game holds while it runs.
+    FileStream HoldTheFolder()
+    {
+        Directory.CreateDirectory(game.DataPath(""));
+        return new(game.DataPath("Silverdust.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
     // Everything in the data folder, with when it was last written and what it holds. The lock file cannot be read while

@@ -131,10 +131,12 @@ sealed unsafe partial class GameWindow : IDisplay, IDisposable
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError());
-        // The library's last resort is a window that nobody can see.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!IsOnAScreen())
             throw new NoDisplayException("none was found");
     }
+
+    /// <summary>Whether the video started shows anything, the library's last resort being a window that nobody sees.</summary>
+    internal static bool IsOnAScreen() => SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
 
     /// <summary>The first size, enlarged as the desktop enlarges everything, but no larger than the desktop.</summary>
     static (int Width, int Height) FirstSize()

@@ -14,7 +14,7 @@ public sealed partial class Engine : IDisposable
         current = this;
         Host = host;
         Assets = assets;
-        Preferences = new PreferenceStore(Path.Combine(host.DataFolder, "preferences.json"));
+        Preferences = new PreferenceStore(Path.Combine(host.DataFolder, PreferenceStore.FileName));
     }
 
     public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");

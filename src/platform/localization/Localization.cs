@@ -69,10 +69,13 @@ public static class Localization
         return text;
     }
 
-    static Locale FirstLocale() =>
-        FindLocale(Engine.Current.Preferences.GetString(PreferenceKey, ""))
-        ?? App.SystemLanguages.Select(SpeakerOf).FirstOrDefault(locale => locale is not null)
+    /// <summary>The locale that a game starts in: the one kept in the preferences, else the system's language.</summary>
+    public static Locale StartingLocale(PreferenceStore preferences, IEnumerable<string> systemLanguages) =>
+        FindLocale(preferences.GetString(PreferenceKey, ""))
+        ?? systemLanguages.Select(SpeakerOf).FirstOrDefault(locale => locale is not null)
         ?? Locale.English;
+
+    static Locale FirstLocale() => StartingLocale(Engine.Current.Preferences, App.SystemLanguages);
 
     // The language counts and the territory does not: "zh-TW" and "zh" find Chinese, "en-IN" English.
     static Locale? SpeakerOf(string tag) =>

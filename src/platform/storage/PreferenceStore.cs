@@ -5,6 +5,8 @@ namespace Silverdust.Platform;
 /// <summary>Small settings by key, in one JSON file. A key that holds another kind of value reads as its default.</summary>
 public sealed class PreferenceStore
 {
+    public const string FileName = "preferences.json";
+
     const double SecondsBetweenAutosaves = 1;
 
     static readonly JsonSerializerSettings Format = new()
