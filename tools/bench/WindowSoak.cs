@@ -17,6 +17,8 @@ sealed class WindowSoak
     readonly TimeSpan length;
     readonly TimeSpan collectEvery;
     readonly TimeSpan reloadEvery;
+
+    // How many scratched pictures on the table are painted anew each frame.
     readonly int repaints;
     readonly Stopwatch clock = new();
     TimeSpan collectedAt;
@@ -41,7 +43,7 @@ sealed class WindowSoak
         hand = new ScratchingHand(game.Engine.InputQueue);
     }
 
-    /// <param name="repaints">How many scratched pictures on the table are painted anew each frame.</param>
+    /// <summary>Plays until "--soak-seconds" have passed, and prints its figures, one "name: value" line each.</summary>
     public static int Run(string dataFolder, Arguments arguments)
     {
         using var game = new DesktopGame(dataFolder);
