@@ -12,6 +12,11 @@ static class Program
             self-contained folders for Linux, Windows and macOS, with their licences
         ./dev.sh bench [--shot FILE] [--soak-hours 8]
             the busiest table in a real window against a floor, and hours of it headless: how fast and how lean
+        ./dev.sh bench --only soak [--soak-seconds 3600] [--collect-every-ms 3000] [--reload-every-seconds 300]
+                [--scratched 0] [--repaints 0] [--collect-aside]
+            the busy table in a real window for an hour, the collector made to run every few seconds (and, aside, over
+            and over on a thread of its own); so many tickets lie scratched, and so many of their pictures are painted
+            anew each frame
         ./dev.sh monkey [--frames 2000000] [--seed 1] [--act N] [--saves DIR]
             random pointer and keys on saves from the five acts, until something breaks or sticks
         ./dev.sh mutate [--count 5000] [--seed 1] [--from 0] [--saves DIR] [--verbose]

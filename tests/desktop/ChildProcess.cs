@@ -33,6 +33,16 @@ public sealed class ChildProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
+    /// <summary>The program behind dev.sh, as built beside these tests, for dotnet to start.</summary>
+    // Each project builds into artifacts/bin/PROJECT/CONFIGURATION.
+    public static string Tools =>
+        Path.Combine(
+            AppContext.BaseDirectory,
+            "../../Silverdust.Tools",
+            new DirectoryInfo(AppContext.BaseDirectory).Name,
+            "Silverdust.Tools.dll"
+        );
+
     public bool HasExited => process.HasExited;
     public IReadOnlyList<string> Lines => [.. lines];
 

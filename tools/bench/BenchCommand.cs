@@ -14,13 +14,17 @@ static class BenchCommand
     public static int Run(Arguments arguments)
     {
         if (arguments["window"] is { } dataFolder)
-            return WindowBench.Run(dataFolder, scratches: !arguments.Has("rest"), arguments["shot"]);
+            return arguments.Has("soak-seconds")
+                ? WindowSoak.Run(dataFolder, arguments)
+                : WindowBench.Run(dataFolder, scratches: !arguments.Has("rest"), arguments["shot"]);
 
         if (arguments["only"] == "headless")
         {
             Headless(arguments);
             return 0;
         }
+        if (arguments["only"] == "soak")
+            return Soak(arguments);
         var home = Directory.CreateTempSubdirectory("silverdust-bench-").FullName;
         try
         {
@@ -73,6 +77,34 @@ static class BenchCommand
         Print("headless_speedup", Tools.Headless.Speedup());
         var hours = double.Parse(arguments["soak-hours"] ?? "8", CultureInfo.InvariantCulture);
         Print("soak_heap_growth_mb", Tools.Headless.SoakGrowth(hours, reloads: 50));
+    }
+
+    // The busy table in the window for as long as it is asked, with its figures passed on as they come.
+    static int Soak(Arguments arguments)
+    {
+        var home = Directory.CreateTempSubdirectory("silverdust-soak-").FullName;
+        try
+        {
+            var busy = Path.Combine(home, "busy", "Silverdust");
+            BenchTable.Stage(busy, busy: true, scratched: arguments.Number("scratched", 0));
+            using var display = Display.Open();
+            string[] passed = ["soak-seconds", "collect-every-ms", "reload-every-seconds", "repaints"];
+            var more = passed
+                .Where(name => arguments[name] is not null)
+                .SelectMany(name => new[] { $"--{name}", arguments[name]! });
+            string[] asked =
+            [
+                .. arguments.Has("soak-seconds") ? Array.Empty<string>() : ["--soak-seconds", "3600"],
+                .. arguments.Has("collect-aside") ? ["--collect-aside"] : Array.Empty<string>(),
+            ];
+            foreach (var (name, value) in InWindow(display, busy, null, [.. asked, .. more]))
+                Print(name, value);
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
     }
 
     static void Print(string name, double value) =>

@@ -25,9 +25,14 @@ static class BenchTable
     /// Fifty tickets on the table of the fourth act. A busy table also has every gadget at its top level and the fan
     /// blowing; a table at rest has nothing that moves.
     /// </summary>
-    public static void Stage(string dataFolder, bool busy)
+    /// <param name="scratched">How many of the tickets lie scratched already, each with its own symbols.</param>
+    public static void Stage(string dataFolder, bool busy, int scratched = 0)
     {
-        using var game = GameDriver.Start(save => Fill(save, busy));
+        using var game = GameDriver.Start(save =>
+        {
+            Fill(save, busy);
+            Scratch(save.layerOne.tableItemSaves.Take(scratched));
+        });
         game.Wait(1);
         game.AnswerCalls();
         if (busy)
@@ -60,6 +65,18 @@ static class BenchTable
         foreach (var (id, row) in StaticData.Instance.UpgradeData)
             save.layerOne.upgradeDataDict[id] = new() { id = id, buyCount = row.upgradeCount };
         save.boughtPrestigeUpgrades[nameof(PerkType.ElectricFan)] = 1;
+    }
+
+    // Every slot shown, with symbols of the ticket's own, as a ticket lies once it has been scratched and not cashed.
+    static void Scratch(IEnumerable<TableItem.Save> items)
+    {
+        foreach (var (item, index) in items.Select((item, index) => (item, index)))
+        {
+            var symbols = StaticData.Instance.TicketData[item.id].symbols!;
+            var slots = StaticData.Instance.GetTicketTemplate(TicketTemplate.NameFor(item.id))!.Slots.Count;
+            item.cachedSymbols = [.. Enumerable.Range(index, slots).Select(i => symbols[i % symbols.Count].id)];
+            item.revealedSlots = [.. Enumerable.Range(0, slots)];
+        }
     }
 
     /// <summary>

@@ -14,6 +14,7 @@ sealed class Renderer : IDisposable
 
     public void Draw(SKCanvas canvas, SceneObject root)
     {
+        CardResources.Drain();
         painter.Canvas = canvas;
         screenHeight = Screen.Height;
         visible = new Rect(Vector2.Zero, Screen.Size);

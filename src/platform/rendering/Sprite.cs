@@ -17,5 +17,8 @@ public abstract class Sprite(string name)
 
     public abstract void Draw(Painter painter, SKRect area, Color tint);
 
+    /// <summary>Lets go of what it keeps for drawing, as whatever it was made for goes. Drawn again, it makes it anew.</summary>
+    public virtual void Release() { }
+
     public override string ToString() => Name;
 }

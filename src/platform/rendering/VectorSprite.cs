@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Silverdust.Platform;
 
-/// <summary>A drawing that is rasterised on first use, at the size it is shown, and kept.</summary>
+/// <summary>
+/// A drawing that is rasterised on first use, at the size it is shown, and kept. What it keeps on the graphics card is
+/// held in <see cref="CardResources"/>: one that is made for a passing thing is released when that thing goes.
+/// </summary>
 /// <param name="paint">Paints it from (0, 0) to its size, y down.</param>
 public sealed class VectorSprite(string name, Func<Vector2> size, Action<SKCanvas> paint) : Sprite(name)
 {
@@ -16,6 +19,7 @@ public sealed class VectorSprite(string name, Func<Vector2> size, Action<SKCanva
     // On the graphics card a raster would be kept twice, in memory and as its copy there, so only the copy is kept.
     readonly Dictionary<int, SKImage> textures = [];
     GRContext? texturesFor;
+    WeakReference? asOwner;
 
     public VectorSprite(string name, Vector2 size, Action<SKCanvas> paint)
         : this(name, () => size, paint) { }
@@ -50,19 +54,30 @@ public sealed class VectorSprite(string name, Func<Vector2> size, Action<SKCanva
 
         if (card != texturesFor)
         {
-            Forget(textures);
+            ReleaseTextures();
             texturesFor = card;
         }
-        if (Kept(textures, step) is { } texture)
+        if (textures.TryGetValue(step, out var texture))
             return texture;
+        if (IsFull(textures))
+            ReleaseTextures();
         if (rasters.TryGetValue(step, out var raster))
-            return raster.ToTextureImage(card) is { } copy ? textures[step] = copy : raster;
+            return raster.ToTextureImage(card) is { } copy ? KeepTexture(step, copy) : raster;
         var fresh = Rasterise(step);
         // A raster too large for the card is drawn as it is.
         if (fresh.ToTextureImage(card) is not { } uploaded)
-            return textures[step] = fresh;
+            return KeepTexture(step, fresh);
         fresh.Dispose();
-        return textures[step] = uploaded;
+        return KeepTexture(step, uploaded);
+    }
+
+    /// <summary>Lets go of every raster and card copy; drawn again, it is painted anew. On the game's thread.</summary>
+    public override void Release()
+    {
+        ReleaseTextures();
+        foreach (var raster in rasters.Values)
+            raster.Dispose();
+        rasters.Clear();
     }
 
     /// <summary>A fresh raster, which the caller disposes.</summary>
@@ -77,16 +92,26 @@ public sealed class VectorSprite(string name, Func<Vector2> size, Action<SKCanva
     {
         if (kept.TryGetValue(step, out var image))
             return image;
-        if (kept.Values.Sum(each => (long)each.Width * each.Height) > MostPixelsKept)
-            Forget(kept);
+        if (IsFull(kept))
+        {
+            foreach (var each in kept.Values)
+                each.Dispose();
+            kept.Clear();
+        }
         return null;
     }
 
-    static void Forget(Dictionary<int, SKImage> kept)
+    static bool IsFull(Dictionary<int, SKImage> kept) =>
+        kept.Values.Sum(each => (long)each.Width * each.Height) > MostPixelsKept;
+
+    SKImage KeepTexture(int step, SKImage image) =>
+        textures[step] = CardResources.Hold(image, asOwner ??= new WeakReference(this));
+
+    void ReleaseTextures()
     {
-        foreach (var image in kept.Values)
-            image.Dispose();
-        kept.Clear();
+        foreach (var texture in textures.Values)
+            CardResources.Release(texture);
+        textures.Clear();
     }
 
     SKImage Rasterise(int step)

@@ -8,4 +8,7 @@ public abstract class VideoClip
 
     /// <summary>Draws the frame at some seconds into the clip, from (0, 0) to its size, y down.</summary>
     public abstract void DrawFrame(Painter painter, float time);
+
+    /// <summary>Lets go of the pictures that it keeps for drawing, as its player goes.</summary>
+    public virtual void Release() { }
 }

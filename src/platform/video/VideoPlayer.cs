@@ -42,6 +42,8 @@ public sealed class VideoPlayer : Graphic
         Ended?.Invoke();
     }
 
+    protected internal override void OnDestroy() => Clip.Release();
+
     protected internal override void Draw(Painter painter)
     {
         var (canvas, area) = (painter.Canvas, painter.Bounds);

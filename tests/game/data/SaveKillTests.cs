@@ -2,19 +2,10 @@ namespace Silverdust.Tests;
 
 public class SaveKillTests
 {
-    // Each project builds into artifacts/bin/PROJECT/CONFIGURATION.
-    static string Tools =>
-        Path.Combine(
-            AppContext.BaseDirectory,
-            "../../Silverdust.Tools",
-            new DirectoryInfo(AppContext.BaseDirectory).Name,
-            "Silverdust.Tools.dll"
-        );
-
     [Fact]
     public void AGameKilledWhileSavingLeavesTheLastSaveOrTheNextAndLoadsItAgain()
     {
-        using var battery = new ChildProcess("dotnet", [Tools, "kills", "--count", "10", "--seed", "1"]);
+        using var battery = new ChildProcess("dotnet", [ChildProcess.Tools, "kills", "--count", "10", "--seed", "1"]);
         var exitCode = battery.WaitForExit();
         var report = string.Join('\n', battery.Lines);
         Assert.True(exitCode == 0, report);

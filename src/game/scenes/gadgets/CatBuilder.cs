@@ -85,11 +85,9 @@ public static class CatBuilder
     // The item is gone at once; a picture of it darts under the paw.
     static void Snatch(TableItem item, SceneObject cat)
     {
-        var picture = cat.AddChild(
-            new SceneObject("Claimed")
-                .Ordered(-1)
-                .With(new SpriteRenderer { Sprite = item.ScratchedSpriteRenderer.Sprite })
-        );
+        var shown = new SpriteRenderer();
+        item.HandOverScratchedPicture(shown);
+        var picture = cat.AddChild(new SceneObject("Claimed").Ordered(-1).With(shown));
         picture.Position = item.Object.Position;
         picture.LocalMoveTo(Paw, 0.1f);
         picture.ScaleTo(0, 0.3f).Ease(Easing.InBack).OnComplete(picture.Destroy);

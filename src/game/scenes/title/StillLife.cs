@@ -54,8 +54,8 @@ public static class StillLife
     {
         var template = TicketTemplate.Load(name);
         var foil = TicketSprites.Foil(template, isScratched);
-        return new SceneObject(name)
-            .Scaled(scale)
-            .With(TicketFace.Build(template), Picture(foil, 0).Sized(foil.Size.X, foil.Size.Y));
+        var picture = Picture(foil, 0, out var image).Sized(foil.Size.X, foil.Size.Y);
+        image.WhenDestroyed(foil.Release);
+        return new SceneObject(name).Scaled(scale).With(TicketFace.Build(template), picture);
     }
 }

@@ -24,6 +24,12 @@ public sealed class TitleClip : VideoClip
 
     static SKRect Field => Logo.Field;
 
+    public override void Release()
+    {
+        foil.Release();
+        darkness.Release();
+    }
+
     public override void DrawFrame(Painter painter, float time)
     {
         var (canvas, frame) = (painter.Canvas, SKRect.Create(Size.X, Size.Y));

@@ -8,6 +8,9 @@ public sealed partial class TableItem : Component
 
     float elapsedMoveTime;
 
+    // The scratched picture that was painted for this item alone, which goes when it goes.
+    Sprite? painted;
+
     /// <summary>The child that is tilted and wiggled.</summary>
     public required SceneObject Visual { get; init; }
     public required SpriteRenderer SpriteRenderer { get; init; }
@@ -51,7 +54,8 @@ public sealed partial class TableItem : Component
             return;
         }
         SpriteRenderer.Sprite = Shadow.Sprite = data.sprite;
-        ScratchedSpriteRenderer.Sprite = ScratchedSpriteFor(data.id, []);
+        ScratchedSpriteRenderer.Sprite = ScratchedSpriteFor(data.id, []).Sprite;
+        ReleasePainted();
         SetFadeAlpha(1);
         ScratchCol.Size = data.sprite.WorldSize;
         IsMoving = data.moveSpeed > 0;
@@ -109,8 +113,22 @@ public sealed partial class TableItem : Component
     /// <summary>Lays the scratched picture under the fresh one, with the symbols that the ticket is known to hold.</summary>
     public void LayScratchedPicture()
     {
-        ScratchedSpriteRenderer.Sprite = ScratchedSpriteFor(Id, CachedSymbols);
+        var (sprite, isPainted) = ScratchedSpriteFor(Id, CachedSymbols);
+        ScratchedSpriteRenderer.Sprite = sprite;
         ScratchedSpriteRenderer.Object.Active = true;
+        ReleasePainted();
+        if (isPainted)
+            painted = sprite;
+    }
+
+    /// <summary>Has another graphic show the scratched picture after the item has gone; it releases a painted one.</summary>
+    public void HandOverScratchedPicture(SpriteRenderer to)
+    {
+        to.Sprite = ScratchedSpriteRenderer.Sprite;
+        if (painted is not { } sprite)
+            return;
+        to.WhenDestroyed(sprite.Release);
+        painted = null;
     }
 
     public void Yeet(float speed, float duration, Vector2 direction)
@@ -153,11 +171,19 @@ public sealed partial class TableItem : Component
         Object.Position = limits.Clamp(from + speed * Time.Delta * Data.moveDirection);
     }
 
+    protected override void OnDestroy() => ReleasePainted();
+
     // Symbols not yet drawn, as under the bot, leave the wells bare.
-    static Sprite? ScratchedSpriteFor(string id, IReadOnlyList<SymbolData> symbols) =>
-        Ticket.IsSuperJackpotTicket(id) || ProgressionManager.Instance.IsCustomTableItem(id) ? null
-        : symbols.Count > 0 && ItemSpawner.Instance.ScratchedPicture(id, symbols) is { } painted ? painted
-        : StaticData.Instance.GetSprite(SpriteNames.SmallScratched(TicketData.GetSharedID(id)));
+    static (Sprite? Sprite, bool IsPainted) ScratchedSpriteFor(string id, IReadOnlyList<SymbolData> symbols) =>
+        Ticket.IsSuperJackpotTicket(id) || ProgressionManager.Instance.IsCustomTableItem(id) ? (null, false)
+        : symbols.Count > 0 && ItemSpawner.Instance.ScratchedPicture(id, symbols) is { } painted ? (painted, true)
+        : (StaticData.Instance.GetSprite(SpriteNames.SmallScratched(TicketData.GetSharedID(id))), false);
+
+    void ReleasePainted()
+    {
+        painted?.Release();
+        painted = null;
+    }
 
     void ShowCopies()
     {

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 using static Silverdust.Game.Scenes.Printing;
 
@@ -11,14 +10,19 @@ static class FacePainter
     const float Border = 12;
     const float Corner = 20;
 
-    static readonly ConditionalWeakTable<TicketTemplate, VectorSprite> Faces = [];
+    // One a kind of ticket, kept like the other ticket sprites: a template is read anew each time that it is loaded,
+    // and a face that went with its copy would leave its pictures on the graphics card to the collector.
+    static readonly Dictionary<string, VectorSprite> Faces = [];
 
     /// <summary>The face, with room around it for its shadow.</summary>
     public static VectorSprite Face(TicketTemplate ticket) =>
-        Faces.GetValue(
-            ticket,
-            _ => Centred(ticket.Name, ticket.Size + new Vector2(2 * ShadowReach), canvas => Paint(canvas, ticket))
-        );
+        Faces.TryGetValue(ticket.Name, out var face)
+            ? face
+            : Faces[ticket.Name] = Centred(
+                ticket.Name,
+                ticket.Size + new Vector2(2 * ShadowReach),
+                canvas => Paint(canvas, ticket)
+            );
 
     public static void PaintGround(SKCanvas canvas, TicketTemplate ticket, SKPath ground)
     {

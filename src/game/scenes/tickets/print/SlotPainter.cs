@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 using static Silverdust.Game.Scenes.Printing;
 
@@ -9,20 +8,22 @@ public static class SlotPainter
 {
     const float RimWidth = 4;
 
-    static readonly ConditionalWeakTable<SlotTemplate, VectorSprite> Foils = [];
-    static readonly ConditionalWeakTable<SlotTemplate, VectorSprite> Backings = [];
+    // Kept for each slot as it is written, whichever copy of its template asks, as the ticket faces are.
+    static readonly Dictionary<SlotTemplate, VectorSprite> Foils = [];
+    static readonly Dictionary<SlotTemplate, VectorSprite> Backings = [];
 
     /// <summary>What covers the slot, to be shown at the slot's size. It is clear outside the slot's shape.</summary>
     public static VectorSprite Foil(SlotTemplate slot) =>
         slot.Coating is { } coating
             ? (VectorSprite)Assets.Sprite("coatings", coating)
-            : Foils.GetValue(slot, _ => Centred("Foil", slot.Size, canvas => PaintFoil(canvas, slot)));
+            : Kept(Foils, slot, () => Centred("Foil", slot.Size, canvas => PaintFoil(canvas, slot)));
 
     /// <summary>The slot's shape in white, for a highlight to tint. Its rim comes out darker than its middle.</summary>
     public static VectorSprite Backing(SlotTemplate slot) =>
-        Backings.GetValue(
+        Kept(
+            Backings,
             slot,
-            _ =>
+            () =>
                 Centred(
                     "Backing",
                     slot.Size,
@@ -35,6 +36,9 @@ public static class SlotPainter
                     }
                 )
         );
+
+    static VectorSprite Kept(Dictionary<SlotTemplate, VectorSprite> kept, SlotTemplate slot, Func<VectorSprite> make) =>
+        kept.TryGetValue(slot, out var sprite) ? sprite : kept[slot] = make();
 
     internal static SKPath Outline(SlotTemplate slot, float grownBy = 0)
     {
