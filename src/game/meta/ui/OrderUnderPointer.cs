@@ -31,3 +31,18 @@ public sealed class OrderUnderPointer(SceneObject rows, Func<bool> inView)
 
     bool IsUnderPointer => inView() && rows.ScreenRect.Contains(Input.PointerPosition);
 }
+
+/// <summary>
+/// Keeps a button from taking a press meant for what was under it a moment ago: once something new has come under the
+/// pointer, the button waits until the pointer has been away from it.
+/// </summary>
+public sealed class PressAfterLeaving : Component
+{
+    OrderUnderPointer? rest;
+
+    public bool IsWaiting => rest?.IsPending ?? false;
+
+    public void Wait() => (rest ??= new(Object, () => Object.ActiveInHierarchy)).Ask(static () => { });
+
+    protected override void OnUpdate() => rest?.Step();
+}
