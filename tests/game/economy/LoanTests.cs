@@ -51,12 +51,37 @@ public class LoanTests
         PayOffFirst(game);
         Assert.Equal((100, "$110"), (game.Money, entry.PriceLabel.Text));
 
+        LookAway(game);
         game.Click(LoanPanel.Instance.LoanGroups[0].PayOffButton);
         game.SkipAd();
 
         game.Restart(gracefully: false);
         Assert.Equal(100, game.Money);
         Assert.Equal([Income, Price, null], LoanPanel.Instance.LoanGroups.Select(row => row.SaveData?.id));
+    }
+
+    [Fact]
+    public void AQuickSecondClickOnAPaidContractPaysNothingMoreAndTheRestMoveUpOnceThePointerHasLeft()
+    {
+        using var game = Start(700, [(Price, 2), (Income, 1), (Slow, 1)]);
+        var rows = LoanPanel.Instance.LoanGroups;
+
+        game.Click(LoanPanel.Instance.LoanPanelButton);
+        game.Wait(0.6);
+        // Near the button's right end, where the next contract would move to.
+        var button = game.Reach(rows[0].PayOffButton.Object);
+        game.Click(button with { X = button.X + rows[0].PayOffButton.Object.ScreenRect.Width * 0.4f });
+        game.Click(Input.PointerPosition);
+        Assert.Equal((400, 2), (game.Money, Loans.Count));
+        Assert.Equal([null, Income, Slow], rows.Select(row => row.SaveData?.id));
+
+        // A contract that stayed where it was is paid as it shows, and a kill keeps the rest in order.
+        game.Click(rows[2].PayOffButton);
+        LookAway(game);
+        Assert.Equal([Income, null, null], rows.Select(row => row.SaveData?.id));
+        game.Restart(gracefully: false);
+        Assert.Equal(100, game.Money);
+        Assert.Equal([Income, null, null], LoanPanel.Instance.LoanGroups.Select(row => row.SaveData?.id));
     }
 
     [Fact]
@@ -270,6 +295,9 @@ public class LoanTests
         game.ScratchAll();
         game.CashOut();
     }
+
+    // Off the panel, so that the contracts left close up.
+    static void LookAway(GameDriver game) => game.MoveTo(new(1, 1));
 
     static void PayOffFirst(GameDriver game)
     {

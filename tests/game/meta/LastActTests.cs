@@ -145,13 +145,15 @@ public class LastActTests
         game.Open(game.Deal(TicketIds.FinalChance4));
         Assert.True(game.Shows(before));
         Assert.False(game.Shows(after));
-        game.PutBack();
 
+        // Bought while the card is open, and the card follows.
         game.Buy(UpgradeIds.TheMachine);
-        game.Open(Assert.Single(Player.Instance.TableItems, item => Ticket.IsFinalChanceTicket(item.Id)));
-
         Assert.True(game.Shows(after));
         Assert.False(game.Shows(before));
+
+        game.PutBack();
+        game.Open(Assert.Single(Player.Instance.TableItems, item => Ticket.IsFinalChanceTicket(item.Id)));
+        Assert.True(game.Shows(after));
     }
 
     [Fact]

@@ -57,6 +57,31 @@ public class TrashCanTests
     }
 
     [Fact]
+    public void AQuickSecondClickOnTheButtonLeavesTheBotsFinishedTicketThatOpenedInTheTrashedOnesPlace()
+    {
+        using var game = GadgetTable.Start(
+            [UpgradeIds.TrashCan, UpgradeIds.ScratchBot],
+            save =>
+            {
+                save.LayFinished(TableFixture.MatchTicket, GadgetTable.Lemons);
+                save.Lay(TableFixture.MatchTicket);
+            }
+        );
+        game.Open(Items.Single(item => !item.AutoScratched));
+        game.Click(TrashButton);
+        var finished = Assert.Single(Items);
+        Assert.Same(finished, Player.Instance.CurrentActiveTableItem);
+
+        game.Click(Input.PointerPosition);
+        Assert.Same(finished, Assert.Single(Items));
+
+        // Once the pointer has been away, the button takes the finished ticket as any other.
+        game.MoveTo(new(1, 1));
+        game.Click(TrashButton);
+        Assert.Empty(Items);
+    }
+
+    [Fact]
     public void TrashedCatalogsAreAllSentAgainAfterACall()
     {
         using var game = StartWithCan();

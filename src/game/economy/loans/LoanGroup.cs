@@ -27,8 +27,19 @@ public sealed partial class LoanGroup : Component
         SaveData = save;
         Data = save is null ? null : StaticData.Instance.GetLoanData(save.id);
         Object.Active = save is not null;
+        foreach (var part in Object.Children)
+            part.Active = true;
         UpdateLabels();
         UpdateCanAfford();
+    }
+
+    /// <summary>Empties the row but keeps its place, so that the rows beside it stay where they are.</summary>
+    public void Vacate()
+    {
+        UpdateData(null);
+        Object.Active = true;
+        foreach (var part in Object.Children)
+            part.Active = false;
     }
 
     public void UpdateLabels()

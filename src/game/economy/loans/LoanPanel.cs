@@ -9,6 +9,7 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
     const double SmallestGoal = 5;
 
     List<LoanGroup.Save> savedLoans = [];
+    OrderUnderPointer? rowOrder;
 
     public required SlidingPanel Panel { get; init; }
     public required IReadOnlyList<LoanGroup> LoanGroups { get; init; }
@@ -73,7 +74,9 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
 
     public void ActivateLoan(LoanGroup.Save loanSave, bool save)
     {
-        LoanGroups[loanSave.index].UpdateData(loanSave);
+        // While the contracts wait to close up, a new one takes an empty place rather than another's.
+        var row = RowOrder.IsPending ? LoanGroups.First(row => row.SaveData is null) : LoanGroups[loanSave.index];
+        row.UpdateData(loanSave);
         if (save)
         {
             Loans.Add(loanSave);
@@ -100,12 +103,22 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
         UpdateLoanPanelButton();
         AudioManager.Instance.PlaySound(SoundIds.MoneyLost);
         NumberRows();
-        for (var row = 0; row < LoanGroups.Count; row++)
-            LoanGroups[row].UpdateData(Loans.ElementAtOrDefault(row));
+        // The paid contract keeps its place until the pointer is away, so the others stay where they were.
+        group.Vacate();
+        RowOrder.Ask(ShowRows);
         SaveManager.Instance.SaveWhenStepEnds();
         // If that was the last of the money, the panel makes way for the phone.
         if (Player.Instance.CheckDefeat())
             Hide();
+    }
+
+    // The whole panel, for a closing row would move the back button too.
+    OrderUnderPointer RowOrder => rowOrder ??= new(Panel.Panel, () => IsActive);
+
+    void ShowRows()
+    {
+        for (var row = 0; row < LoanGroups.Count; row++)
+            LoanGroups[row].UpdateData(Loans.ElementAtOrDefault(row));
     }
 
     public void UpdateLoanPanelButton() => LoanPanelButton.Object.Active = Loans.Count > 0;
@@ -134,6 +147,7 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
     // The gadgets go on earning and spending behind the panel.
     protected override void OnUpdate()
     {
+        RowOrder.Step();
         if (IsActive)
             UpdateCanAfford();
     }

@@ -9,7 +9,7 @@ public sealed class ShopPage : Component
     readonly List<ShopPanel> entries = [];
     readonly HashSet<ShopPanel> folded = [];
     SceneObject? news;
-    Action? pendingOrder;
+    OrderUnderPointer? rowOrder;
     long quietUntilFrame = -1;
 
     public required ScrollView View { get; init; }
@@ -31,35 +31,16 @@ public sealed class ShopPage : Component
     /// <summary>What is unlocked in this frame is no news, and scrolls nothing.</summary>
     public void HoldStill() => quietUntilFrame = Time.Frame;
 
-    /// <summary>
-    /// Puts the rows in a new order, at once or, while the pointer is over the page, once it has left: a quick second
-    /// click lands on the row that was clicked, not on one that moved up under the pointer. The last order asked for
-    /// is the one that stands.
-    /// </summary>
-    public void Reorder(Action order)
-    {
-        pendingOrder = order;
-        if (!IsUnderPointer)
-            SettleOrder();
-    }
+    /// <summary>Puts the rows in a new order, once the pointer is not over them (see <see cref="OrderUnderPointer"/>).</summary>
+    public void Reorder(Action order) => (rowOrder ??= NewOrder()).Ask(order);
 
     // A page behind the other tab is not in the player's eye.
-    bool IsUnderPointer =>
-        Object.ActiveInHierarchy
-        && Object.Get<CanvasGroup>() is not { Interactable: false }
-        && View.Object.ScreenRect.Contains(Input.PointerPosition);
-
-    void SettleOrder()
-    {
-        var order = pendingOrder;
-        pendingOrder = null;
-        order?.Invoke();
-    }
+    OrderUnderPointer NewOrder() =>
+        new(View.Object, () => Object.ActiveInHierarchy && Object.Get<CanvasGroup>() is not { Interactable: false });
 
     protected override void OnUpdate()
     {
-        if (pendingOrder is not null && !IsUnderPointer)
-            SettleOrder();
+        rowOrder?.Step();
         if (news is null)
             return;
         LayoutPass.RunNow();

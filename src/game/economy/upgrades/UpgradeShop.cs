@@ -51,13 +51,11 @@ public sealed partial class UpgradeShop : SingletonBehaviour<UpgradeShop>
         }
     }
 
+    /// <summary>Marks what is bought out, and shows the rows that are on sale in their order once the pointer allows.</summary>
     public void UpdatePanelsVisibility()
     {
         foreach (var (id, entry) in ShopPanelDict)
-        {
             entry.UpdateAllBought(IsMaxed(id), reset: false);
-            Tool.CheckModifyPanelVisibility(entry);
-        }
         Page.Reorder(() => Arrange(MainList.Where(entry => entry.AllBought)));
     }
 
@@ -113,9 +111,14 @@ public sealed partial class UpgradeShop : SingletonBehaviour<UpgradeShop>
         ShopPanelDict.Add(upgrade.id, entry);
     }
 
-    /// <summary>Puts what can still be bought first, in the table's order.</summary>
+    /// <summary>
+    /// Shows only the next coin and the size of the one in hand, and puts what can still be bought first, in the
+    /// table's order. A coin bought makes way for the next in its place, so this too waits for the pointer.
+    /// </summary>
     void Arrange(IEnumerable<ShopPanel> boughtOut)
     {
+        foreach (var entry in ShopPanelDict.Values)
+            Tool.CheckModifyPanelVisibility(entry);
         foreach (var (place, entry) in MainList.Where(entry => !entry.AllBought).Concat(boughtOut).Index())
             entry.Object.SiblingIndex = place;
     }

@@ -11,6 +11,8 @@ public sealed class TicketInfoPanel : Component
     const string SoulDescriptionSuffix = "_soulDescription";
 
     Ticket? ticket;
+    bool isFinalChance;
+    bool lossCostsASoul;
 
     public Label? TitleLabel { get; init; }
     public Label? DescriptionLabel { get; init; }
@@ -31,11 +33,8 @@ public sealed class TicketInfoPanel : Component
         // The last ticket is a super edition too, but has no crowns to explain.
         var kind = ticket.IsFinalChance ? TicketIds.FinalChance : ticket.Data.SharedID;
         TitleLabel?.Bind(() => LocalizationManager.GetName(kind));
-        var description =
-            ticket.IsFinalChance && Ticket.LossCostsASoul
-                ? kind + SoulDescriptionSuffix
-                : LocalizationManager.DescriptionKey(kind);
-        DescriptionLabel?.Bind(() => LocalizationManager.GetString(description));
+        isFinalChance = ticket.IsFinalChance;
+        BindDescription(kind);
         UpdateHardnessLabel();
 
         var odds = Helper.GetNormalizedChances(PerkManager.Instance.OddsOf(ticket) ?? []);
@@ -64,6 +63,21 @@ public sealed class TicketInfoPanel : Component
     }
 
     protected override void OnStart() => LocalizationManager.Listen(this, UpdateHardnessLabel);
+
+    // The machine may be switched on while a final chance's card is open.
+    protected override void OnUpdate()
+    {
+        if (isFinalChance && lossCostsASoul != Ticket.LossCostsASoul)
+            BindDescription(TicketIds.FinalChance);
+    }
+
+    void BindDescription(string kind)
+    {
+        lossCostsASoul = Ticket.LossCostsASoul;
+        var description =
+            isFinalChance && lossCostsASoul ? kind + SoulDescriptionSuffix : LocalizationManager.DescriptionKey(kind);
+        DescriptionLabel?.Bind(() => LocalizationManager.GetString(description));
+    }
 
     void Fill(TicketRewardInfoGroup row, SymbolChance odds, Ticket ticket)
     {

@@ -44,6 +44,8 @@ public sealed class TrashCan : SingletonBehaviour<TrashCan>
     public bool TakesItems =>
         IsAtHand && !ChallengeManager.Instance.CantUseTrashCan && !Player.Instance.HasEndingStarted;
 
+    PressAfterLeaving ButtonRest => field ??= TrashButton.Object.Add(new PressAfterLeaving());
+
     public void TrashTicket(Ticket? ticket)
     {
         if (!TakesTickets || !ticket.Exists())
@@ -59,7 +61,12 @@ public sealed class TrashCan : SingletonBehaviour<TrashCan>
             Die(false);
         Player.Instance.DiscardTicket(ticket, wasTrashed: true, isUserAction: true);
         if (!isDeadly && !ticket.AllScratched)
+        {
             Player.Instance.OpenNextAutoScratchedTicket();
+            // The bot's finished ticket opens under the pointer: a quick second press is not taken for it.
+            if (Player.Instance.IsTicketOpen)
+                ButtonRest.Wait();
+        }
     }
 
     /// <summary>Takes an item that the cat has thrown, once it has landed.</summary>
@@ -145,7 +152,11 @@ public sealed class TrashCan : SingletonBehaviour<TrashCan>
         Object.Active = false;
         if (IsDead)
             Die(true);
-        TrashButton.Clicked += () => TrashTicket(Player.Instance.Scratching.CurrentTicket);
+        TrashButton.Clicked += () =>
+        {
+            if (!ButtonRest.IsWaiting)
+                TrashTicket(Player.Instance.Scratching.CurrentTicket);
+        };
     }
 
     protected override void OnUpdate()

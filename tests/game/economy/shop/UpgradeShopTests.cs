@@ -99,18 +99,31 @@ public sealed class UpgradeShopTests
     }
 
     [Fact]
-    public void ACoinMakesWayForTheNextAndBringsItsOwnSize()
+    public void ACoinMakesWayForTheNextAndBringsItsOwnSizeOnceThePointerHasLeftTheList()
     {
-        using var game = Start();
+        using var game = Start(save => save.layerOne.money = 1e5);
         game.Buy(UpgradeIds.TinCoin);
-        game.Restart();
-
+        // A quick second click, where the next coin would have taken the place of this one.
+        game.Click(Input.PointerPosition);
+        Assert.Equal(0, SaveData.Current.GetUpgradeSaveData(UpgradeIds.AluminumCoin)!.buyCount);
         Assert.Equal(
-            [UpgradeIds.ScratchLuck, UpgradeIds.ScratchSizeOf(UpgradeIds.TinCoin), UpgradeIds.AluminumCoin],
+            [UpgradeIds.ScratchLuck, UpgradeIds.ScratchSizeOf(UpgradeIds.BaseCoin), UpgradeIds.TinCoin],
+            Shown()
+        );
+
+        game.MoveTo(game.Find("Wallet").ScreenRect.Center);
+        string[] next = [UpgradeIds.ScratchLuck, UpgradeIds.ScratchSizeOf(UpgradeIds.TinCoin), UpgradeIds.AluminumCoin];
+        Assert.Equal(next, Shown());
+        // A game that opens under a pointer resting on the list shows it as it is at once.
+        var resting = game.Reach(game.ShopEntry(UpgradeIds.ScratchLuck).Object);
+        game.Restart(prepare: opening => opening.Engine.InputQueue.MovePointer(resting));
+        Assert.Equal(resting, Input.PointerPosition);
+        Assert.Equal(next, Shown());
+
+        static IEnumerable<string> Shown() =>
             UpgradeShop
                 .Instance.SecondaryShopPanelParent.Children.Where(entry => entry.Active)
-                .Select(entry => entry.Get<ShopPanel>()!.Data.Id)
-        );
+                .Select(entry => entry.Get<ShopPanel>()!.Data.Id);
     }
 
     [Fact]
