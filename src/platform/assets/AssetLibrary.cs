@@ -11,6 +11,9 @@ public sealed class AssetLibrary(string root, IReadOnlyDictionary<string, string
     internal SpriteShelf Sprites { get; } = SpriteShelf.For(root);
     internal Dictionary<string, List<Sprite>> PaintedSprites { get; } = new(StringComparer.OrdinalIgnoreCase);
 
+    // The empty pictures shown for sprites that are missing, one for each, as each is kept on the graphics card.
+    internal Dictionary<(string Folder, string Name), Sprite> StandIns { get; } = [];
+
     public string? ReadText(string path)
     {
         if (overrides is not null && overrides.TryGetValue(path, out var text))

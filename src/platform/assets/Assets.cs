@@ -31,7 +31,10 @@ public static partial class Assets
         if (FindSprite(folder, name) is { } sprite)
             return sprite;
         Log.Error($"There is no sprite {name} in {folder}.");
-        return new VectorSprite(name, Vector2.One, static _ => { });
+        var standIns = Library.StandIns;
+        return standIns.TryGetValue((folder, name), out var standIn)
+            ? standIn
+            : standIns[(folder, name)] = new VectorSprite(name, Vector2.One, static _ => { });
     }
 
     /// <summary>Files sprites that code paints under a folder, as if they had been drawn by hand.</summary>
