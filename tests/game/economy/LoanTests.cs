@@ -108,13 +108,17 @@ public class LoanTests
         Assert.Equal(number, Assert.Single(Loans).loanNum);
     }
 
-    [Fact]
-    public void ADebtThatASpoiltSaveGivesBelowNoneIsPaidOffForNothing()
+    // Also by a player in the hole, who can afford nothing.
+    [Theory]
+    [InlineData(40)]
+    [InlineData(-40)]
+    public void ADebtThatASpoiltSaveGivesBelowNoneIsPaidOffForNothing(double money)
     {
-        using var game = Start(40, [(Price, 2)], save => save.layerOne.loans[0].amount = -300);
+        using var game = Start(money, [(Price, 2)], save => save.layerOne.loans[0].amount = -300);
 
         PayOffFirst(game);
-        Assert.Equal((40, 0), (game.Money, Loans.Count));
+        Assert.Equal((money, 0), (game.Money, Loans.Count));
+        Assert.False(HouseAdCard.IsShown);
     }
 
     [Fact]

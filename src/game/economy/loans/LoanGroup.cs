@@ -57,10 +57,13 @@ public sealed partial class LoanGroup : Component
     {
         if (SaveData is null)
             return;
-        CanAfford = Player.Instance.Wallet.CanAfford(SaveData.amount);
+        CanAfford = OwesNothing || Player.Instance.Wallet.CanAfford(SaveData.amount);
         AdsIcon?.Active = !CanAfford;
         AmountLabel.Color = CanAfford ? LoanPanel.Instance.AmountTextColor : LoanPanel.Instance.CantAffordTextColor;
     }
+
+    /// <summary>A debt of none, which even a player in the hole pays off without an ad.</summary>
+    public bool OwesNothing => SaveData is { amount: <= 0 };
 
     public float GetValue() => LoanPanel.GetLoanValue(SaveData);
 

@@ -97,7 +97,10 @@ public sealed partial class LoanPanel : SingletonBehaviour<LoanPanel>
 
     public void OnPayOff(LoanGroup group, bool isAds)
     {
-        if (group.SaveData is not { } loan || (!isAds && !Player.Instance.Wallet.TrySubtract(loan.amount)))
+        if (
+            group.SaveData is not { } loan
+            || (!isAds && !group.OwesNothing && !Player.Instance.Wallet.TrySubtract(loan.amount))
+        )
             return;
         DeactivateLoan(group);
         UpdateLoanPanelButton();
