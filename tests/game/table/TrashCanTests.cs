@@ -56,8 +56,10 @@ public class TrashCanTests
         Assert.False(Player.Instance.TrashCanButton!.Active);
     }
 
-    [Fact]
-    public void AQuickSecondClickOnTheButtonLeavesTheBotsFinishedTicketThatOpenedInTheTrashedOnesPlace()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AQuickSecondClickOnTheButtonLeavesTheBotsFinishedTicketThatOpenedInTheTrashedOnesPlace(bool awayFirst)
     {
         using var game = GadgetTable.Start(
             [UpgradeIds.TrashCan, UpgradeIds.ScratchBot],
@@ -75,8 +77,11 @@ public class TrashCanTests
         game.Click(Input.PointerPosition);
         Assert.Same(finished, Assert.Single(Items));
 
-        // Once the pointer has been away, the button takes the finished ticket as any other.
-        game.MoveTo(new(1, 1));
+        // Once the pointer has been away, or a moment has passed, the button takes the finished ticket as any other.
+        if (awayFirst)
+            game.MoveTo(new(1, 1));
+        else
+            game.Wait(0.5);
         game.Click(TrashButton);
         Assert.Empty(Items);
     }
