@@ -40,6 +40,8 @@ sealed class SteadyPlayer(GameDriver game, Logbook logbook, bool takesChallenges
             new TreeVisit(game, hand, logbook, takesChallenges).SpendAndStartOver,
             interruptions.GetPastObstacle,
             () => PrestigeManager.Instance.IsDying,
+            // The bot's finished tickets, cashed one after another, keep one always open: the buyer is seen to first.
+            () => tickets.IsFinishedOneOpen && !Think(budget, notebook) && gadgets.ChangeSubscription(),
             tickets.WorkOnOpenTicket,
             () => Think(budget, notebook),
             interruptions.AnswerPhone,

@@ -14,6 +14,12 @@ sealed class TicketWork(Hand hand, Notebook notebook, Budget budget)
 
     Ticket? inHand;
 
+    /// <summary>An everyday ticket that a gadget finished is open, waiting to be cashed or binned.</summary>
+    public bool IsFinishedOneOpen =>
+        Eyes.OpenTicket is { AllScratched: true } ticket
+        && Eyes.IsOrdinary(ticket.TicketID)
+        && Player.Instance.CurrentActiveTableItem is { AutoScratched: true };
+
     /// <summary>Takes the open ticket one step further.</summary>
     public bool WorkOnOpenTicket()
     {
