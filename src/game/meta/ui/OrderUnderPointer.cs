@@ -31,24 +31,3 @@ public sealed class OrderUnderPointer(SceneObject rows, Func<bool> inView)
 
     bool IsUnderPointer => inView() && rows.ScreenRect.Contains(Input.PointerPosition);
 }
-
-/// <summary>
-/// Keeps a button from taking a press meant for what was under it a moment ago: once something new has come under the
-/// pointer, a press that would make a double click with the one that brought it is not taken, unless the pointer has
-/// been away from the button in between. A later press is taken as any other, so the button never stops answering.
-/// </summary>
-public sealed class PressAfterLeaving : Component
-{
-    OrderUnderPointer? rest;
-    double since;
-
-    public bool IsWaiting => (rest?.IsPending ?? false) && (Player.Current?.IsDoubleClick(since) ?? false);
-
-    public void Wait()
-    {
-        since = Time.RealNow;
-        (rest ??= new(Object, () => Object.ActiveInHierarchy)).Ask(static () => { });
-    }
-
-    protected override void OnUpdate() => rest?.Step();
-}
